@@ -1,0 +1,306 @@
+namespace Quillmoor.Engine;
+
+// Objects: creation, finding, activation, destruction and the wake-up of behaviours.
+public sealed partial class World
+{
+    private readonly List<GameObject?> _objects = new();
+    private bool _objectHoles;
+    private int _buildDepth;
+    private List<GameObject> _pendingWake = new();
+    private readonly List<EngineObject> _destroyQueue = new();
+    private readonly List<(EngineObject Target, double Due)> _timedDestroys = new();
+
+    /// <summary>Live objects, in creation order.</summary>
+    public int ObjectCount
+    {
+        get
+        {
+            int n = 0;
+            foreach (var o in _objects) if (o is not null && !o.IsDestroyed) n++;
+            return n;
+        }
+    }
+
+    internal void Register(GameObject go)
+    {
+        go.WorldIndex = _objects.Count;
+        _objects.Add(go);
+        if (_buildDepth > 0) QueueWake(go);
+    }
+
+    public GameObject? Find(string name)
+    {
+        foreach (var go in _objects)
+            if (go is not null && !go.IsDestroyed && go.Name == name && go.ActiveInHierarchy) return go;
+        return null;
+    }
+
+    public GameObject? FindWithTag(string tag)
+    {
+        foreach (var go in _objects)
+            if (go is not null && !go.IsDestroyed && go.Tag == tag && go.ActiveInHierarchy) return go;
+        return null;
+    }
+
+    public GameObject[] FindAllWithTag(string tag)
+    {
+        var found = new List<GameObject>();
+        foreach (var go in _objects)
+            if (go is not null && !go.IsDestroyed && go.Tag == tag && go.ActiveInHierarchy) found.Add(go);
+        return found.ToArray();
+    }
+
+    /// <summary>Every live component of type T on active objects, in creation order.</summary>
+    public void FindComponents<T>(List<T> into) where T : class
+    {
+        foreach (var go in _objects)
+            if (go is not null && !go.IsDestroyed && go.ActiveInHierarchy) go.GetComponents(into);
+    }
+
+    /// <summary>
+    /// Runs <paramref name="build"/> as one build: behaviours of the objects it makes wake (Awake, OnEnable)
+    /// only once it has returned, so a builder sets their fields first, as a scene file would.
+    /// </summary>
+    public T Build<T>(Func<T> build)
+    {
+        _buildDepth++;
+        T result;
+        try
+        {
+            result = build();
+        }
+        finally
+        {
+            if (--_buildDepth == 0) FlushWakes();
+        }
+        return result;
+    }
+
+    internal GameObject Instantiate(AssetTemplate template, Vector3? position, Quaternion? rotation, Transform? parent)
+    {
+        return Build(() =>
+        {
+            var go = template.Build();
+            go.Name = template.Name + AssetTemplate.CopySuffix;
+            if (parent is not null) go.Transform.SetParent(parent, false);
+            if (position is { } p) go.Transform.Position = p;
+            if (rotation is { } r) go.Transform.Rotation = r;
+            return go;
+        });
+    }
+
+    public void DontDestroyOnLoad(GameObject go) => go.Transform.Root.GameObject.IsPersistent = true;
+
+    private void QueueWake(GameObject go)
+    {
+        if (go.PendingWake) return;
+        go.PendingWake = true;
+        _pendingWake.Add(go);
+    }
+
+    private void FlushWakes()
+    {
+        // Awake may build more objects; those are woken by their own build, so take this batch aside.
+        while (_pendingWake.Count > 0)
+        {
+            var batch = _pendingWake;
+            _pendingWake = new List<GameObject>();
+            foreach (var go in batch)
+            {
+                go.PendingWake = false;
+                if (!go.IsDestroyed && go.ActiveInHierarchy) WakeComponents(go);
+            }
+        }
+    }
+
+    private void WakeComponents(GameObject go)
+    {
+        var components = go.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c.IsDestroyed || c.Activated) continue;
+            if (!go.ActiveInHierarchy || go.IsDestroyed) return;
+            c.Activated = true;
+            c.OnActiveChanged(true);
+            if (c is Behaviour b)
+            {
+                if (!b.Awoken)
+                {
+                    b.Awoken = true;
+                    Call(b, CallKind.Awake);
+                }
+                if (b.Enabled && !b.IsDestroyed && go.ActiveInHierarchy) Enable(b);
+            }
+        }
+    }
+
+    private void SleepComponents(GameObject go)
+    {
+        foreach (var c in go.Components)
+        {
+            if (!c.Activated) continue;
+            c.Activated = false;
+            if (c is Behaviour b) Disable(b);
+            c.OnActiveChanged(false);
+        }
+    }
+
+    internal void OnComponentAdded(Component c)
+    {
+        var go = c.GameObject;
+        if (_buildDepth > 0 || go.PendingWake) { QueueWake(go); return; }
+        if (go.ActiveInHierarchy) WakeComponents(go);
+    }
+
+    internal void OnActiveInHierarchyChanged(GameObject go, bool active)
+    {
+        if (active)
+        {
+            if (_buildDepth > 0) QueueWake(go);
+            else WakeComponents(go);
+        }
+        else
+        {
+            SleepComponents(go);
+        }
+        foreach (var child in go.Transform.Children)
+            if (child.GameObject.ActiveSelf && !child.IsDestroyed) OnActiveInHierarchyChanged(child.GameObject, active);
+    }
+
+    internal void OnBehaviourEnabledChanged(Behaviour b)
+    {
+        if (!b.Activated) return;
+        if (b.Enabled) Enable(b);
+        else Disable(b);
+    }
+
+    private void Enable(Behaviour b)
+    {
+        if (b.Live) return;
+        b.Live = true;
+        Call(b, CallKind.OnEnable);
+        if (!b.Live || b.IsDestroyed) return;
+        if (b.Started) JoinCallLists(b);
+        else QueueStart(b);
+    }
+
+    private void Disable(Behaviour b)
+    {
+        if (!b.Live) return;
+        b.Live = false;
+        LeaveCallLists(b);
+        Call(b, CallKind.OnDisable);
+    }
+
+    public void Destroy(EngineObject? target)
+    {
+        if (target is null || target.IsDestroyed) return;
+        switch (target)
+        {
+            case GameObject go:
+                if (go.ActiveInHierarchy) SleepTree(go);
+                MarkDestroyed(go);
+                break;
+            case Transform t:
+                ReportEngineError($"{t.Name}: a transform cannot be destroyed; destroy its object instead");
+                return;
+            case Component c:
+                if (c.Activated)
+                {
+                    c.Activated = false;
+                    if (c is Behaviour b) Disable(b);
+                    c.OnActiveChanged(false);
+                }
+                c.IsDestroyed = true;
+                break;
+        }
+        _destroyQueue.Add(target);
+    }
+
+    public void Destroy(EngineObject? target, float delaySeconds)
+    {
+        if (target is null || target.IsDestroyed) return;
+        if (delaySeconds <= 0f) Destroy(target);
+        else _timedDestroys.Add((target, Clock.Time + delaySeconds));
+    }
+
+    private void SleepTree(GameObject go)
+    {
+        SleepComponents(go);
+        foreach (var child in go.Transform.Children)
+            if (child.GameObject.ActiveSelf) SleepTree(child.GameObject);
+    }
+
+    private static void MarkDestroyed(GameObject go)
+    {
+        go.IsDestroyed = true;
+        foreach (var c in go.Components) c.IsDestroyed = true;
+        foreach (var child in go.Transform.Children) MarkDestroyed(child.GameObject);
+    }
+
+    private void RunTimedDestroys()
+    {
+        for (int i = _timedDestroys.Count - 1; i >= 0; i--)
+        {
+            var (target, due) = _timedDestroys[i];
+            if (target.IsDestroyed) { _timedDestroys.RemoveAt(i); continue; }
+            if (due > Clock.Time) continue;
+            _timedDestroys.RemoveAt(i);
+            Destroy(target);
+        }
+    }
+
+    /// <summary>Applies the frame's destructions: OnDestroy for behaviours that woke, then the objects leave the world.</summary>
+    private void FinalizeDestroyed()
+    {
+        for (int i = 0; i < _destroyQueue.Count; i++)
+        {
+            switch (_destroyQueue[i])
+            {
+                case GameObject go:
+                    RemoveTree(go);
+                    go.Transform.DetachFromParent();
+                    break;
+                case Component c:
+                    FinishComponent(c);
+                    c.GameObject.RemoveComponent(c);
+                    break;
+            }
+        }
+        _destroyQueue.Clear();
+        if (_objectHoles) CompactObjects();
+    }
+
+    private void RemoveTree(GameObject go)
+    {
+        if (go.WorldIndex < 0) return;
+        foreach (var c in go.Components) FinishComponent(c);
+        foreach (var child in go.Transform.Children) RemoveTree(child.GameObject);
+        _objects[go.WorldIndex] = null;
+        go.WorldIndex = -1;
+        _objectHoles = true;
+    }
+
+    private void FinishComponent(Component c)
+    {
+        if (c.Finished) return;
+        c.Finished = true;
+        if (c is Behaviour { Awoken: true } b) Call(b, CallKind.OnDestroy);
+        c.OnRemoved();
+    }
+
+    private void CompactObjects()
+    {
+        int n = 0;
+        for (int i = 0; i < _objects.Count; i++)
+        {
+            var go = _objects[i];
+            if (go is null) continue;
+            go.WorldIndex = n;
+            _objects[n++] = go;
+        }
+        _objects.RemoveRange(n, _objects.Count - n);
+        _objectHoles = false;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quillmoor.Engine;
+
+/// <summary>The size of the window (or the headless stand-in) in pixels.</summary>
+public static class Screen
+{
+    public static int Width => World.Current.Input.ScreenWidth;
+    public static int Height => World.Current.Input.ScreenHeight;
+}

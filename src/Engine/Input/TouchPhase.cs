@@ -1,0 +1,9 @@
+namespace Quillmoor.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}
