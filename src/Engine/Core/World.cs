@@ -42,7 +42,12 @@ public sealed partial class World : IDisposable
     public int ErrorCount { get; private set; }
     public IReadOnlyList<string> FirstErrors => _firstErrors;
 
-    internal void AddSystem(EngineSystem system) => _systems.Add(system);
+    /// <summary>Joins an engine system to the frame loop. Systems are made on first use, in a partial file of their own.</summary>
+    internal T AddSystem<T>(T system) where T : EngineSystem
+    {
+        _systems.Add(system);
+        return system;
+    }
 
     internal void ReportError(Behaviour? where, string call, Exception e)
     {
