@@ -1,0 +1,94 @@
+using System.Globalization;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>The options the game is started with; <see cref="Parse"/> checks every value.</summary>
+public sealed record CommandLine
+{
+    public string Scene { get; init; } = "";
+    public bool Headless { get; init; }
+    public double? Seconds { get; init; }
+    public int? Seed { get; init; }
+    public bool Autoplay { get; init; }
+    public string? ProfileDir { get; init; }
+    public string? ReportFile { get; init; }
+    public string? ScreenshotFile { get; init; }
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public bool Fullscreen { get; init; }
+    public bool Developer { get; init; }
+    public bool Help { get; init; }
+
+    public const string Usage = """
+        usage: quillmoor [options]
+          --scene NAME         first scene (default "Menu")
+          --headless           no window and no sound; 60 simulated frames per second, as fast as it can
+          --seconds S          stop after S seconds of game time (headless) or of wall time (window)
+          --seed N             seed every random source, so a headless run repeats exactly
+          --autoplay           the built-in bot plays, through the same input a person uses
+          --profile-dir DIR    where the profile lives (default: the user's data folder)
+          --report FILE        write the run report as JSON when the run ends
+          --screenshot FILE    (window) save a PNG of the last frame
+          --width W --height H window size (default 1280 x 720)
+          --fullscreen         start in borderless full screen
+          --developer          developer build behaviours (god mode and other editor-only switches)
+          --help               show this and exit
+        """;
+
+    /// <summary>The options, or an error message naming what is wrong.</summary>
+    public static (CommandLine? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var o = new CommandLine();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            string Value()
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    throw new FormatException($"{a} needs a value");
+                return args[++i];
+            }
+
+            try
+            {
+                o = a switch
+                {
+                    "--scene" => o with { Scene = NonEmpty(a, Value()) },
+                    "--headless" => o with { Headless = true },
+                    "--seconds" => o with { Seconds = PositiveNumber(a, Value()) },
+                    "--seed" => o with { Seed = Integer(a, Value(), int.MinValue, int.MaxValue) },
+                    "--autoplay" => o with { Autoplay = true },
+                    "--profile-dir" => o with { ProfileDir = NonEmpty(a, Value()) },
+                    "--report" => o with { ReportFile = NonEmpty(a, Value()) },
+                    "--screenshot" => o with { ScreenshotFile = NonEmpty(a, Value()) },
+                    "--width" => o with { Width = Integer(a, Value(), 320, 16384) },
+                    "--height" => o with { Height = Integer(a, Value(), 240, 16384) },
+                    "--fullscreen" => o with { Fullscreen = true },
+                    "--developer" => o with { Developer = true },
+                    "--help" or "-h" => o with { Help = true },
+                    _ => throw new FormatException($"unknown option '{a}'"),
+                };
+            }
+            catch (FormatException e)
+            {
+                return (null, e.Message);
+            }
+        }
+        if (o.Headless && o.ScreenshotFile is not null) return (null, "--screenshot needs a window; drop --headless");
+        if (o.Headless && o.Fullscreen) return (null, "--fullscreen needs a window; drop --headless");
+        return (o, null);
+    }
+
+    private static string NonEmpty(string option, string v) =>
+        string.IsNullOrWhiteSpace(v) ? throw new FormatException($"{option} needs a value") : v;
+
+    private static double PositiveNumber(string option, string v) =>
+        double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var d) && d > 0 && double.IsFinite(d)
+            ? d
+            : throw new FormatException($"{option} wants a positive number of seconds, not '{v}'");
+
+    private static int Integer(string option, string v, int min, int max) =>
+        int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n >= min && n <= max
+            ? n
+            : throw new FormatException($"{option} wants a whole number from {min} to {max}, not '{v}'");
+}

@@ -1,0 +1,51 @@
+using Quillmoor.Engine;
+using Quillmoor.Game.Content;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>One run of the game: the world with its content, profile and random sources, ready for a runner to step.</summary>
+public sealed class GameSession : IDisposable
+{
+    public World World { get; }
+    public FrameTimings Timings { get; } = new();
+
+    private GameSession(World world) => World = world;
+
+    /// <summary>The session, or an error for the player when the options name something the game lacks.</summary>
+    public static (GameSession? Session, string? Error) Start(CommandLine options)
+    {
+        var content = GameContent.Create();
+        string scene = options.Scene.Length > 0 ? options.Scene : GameContent.FirstScene;
+        if (!content.HasScene(scene))
+            return (null, $"--scene: there is no scene '{scene}'; the scenes are {string.Join(", ", content.SceneNames.Order())}");
+
+        string folder = options.ProfileDir ?? ProfileStore.DefaultFolder();
+        var (store, message) = ProfileStore.Open(folder, DateTime.Now);
+        if (message is not null) Console.Error.WriteLine("quillmoor: " + message);
+
+        var world = new World(content, store)
+        {
+            DeveloperMode = options.Developer,
+            UrlOpener = options.Headless ? new HeadlessBrowser() : new SystemBrowser(),
+        };
+        if (store is SqlitePrefsStore sqlite) sqlite.WriteFailed += line => Console.Error.WriteLine("quillmoor: " + line);
+        if (options.Seed is { } seed)
+        {
+            world.Random = new SeededRandom(seed);
+            world.RandomFactory = new RandomFactory(seed);
+        }
+        if (!options.Headless) world.Log.Echo = Console.Out;
+        if (message is not null) world.Log.Write(message);
+
+        world.LoadFirstScene(scene);
+        return (new GameSession(world), null);
+    }
+
+    public void Dispose() => World.Dispose();
+
+    /// <summary>A headless run never opens a browser; the address goes to the log.</summary>
+    private sealed class HeadlessBrowser : IUrlOpener
+    {
+        public void Open(Uri address) => World.Current.Log.Write("open url (headless, not opened): " + address.AbsoluteUri);
+    }
+}

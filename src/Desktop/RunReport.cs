@@ -1,0 +1,46 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Quillmoor.Engine;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>The one JSON object a run leaves behind for the checks.</summary>
+public sealed class RunReport
+{
+    public string Scene { get; init; } = "";
+    public IReadOnlyList<string> ScenesLoaded { get; init; } = Array.Empty<string>();
+    public double Seconds { get; init; }
+    public int Frames { get; init; }
+    public int Errors { get; init; }
+    public IReadOnlyList<string> FirstErrors { get; init; } = Array.Empty<string>();
+    public double SimMsP50 { get; init; }
+    public double SimMsP99 { get; init; }
+    public double AllocBytesPerFrame { get; init; }
+
+    public static RunReport From(World world, double seconds, FrameTimings timings) => new()
+    {
+        Scene = world.ActiveScene,
+        ScenesLoaded = world.ScenesLoaded.ToArray(),
+        Seconds = Math.Round(seconds, 3),
+        Frames = world.Clock.FrameCount,
+        Errors = world.ErrorCount,
+        FirstErrors = world.FirstErrors.ToArray(),
+        SimMsP50 = Math.Round(timings.Percentile(0.50), 4),
+        SimMsP99 = Math.Round(timings.Percentile(0.99), 4),
+        AllocBytesPerFrame = Math.Round(timings.AllocBytesPerFrame, 1),
+    };
+
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        WriteIndented = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.Never,
+    };
+
+    public void Write(string path)
+    {
+        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        File.WriteAllText(path, JsonSerializer.Serialize(this, Json));
+    }
+}

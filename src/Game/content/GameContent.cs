@@ -1,0 +1,22 @@
+using Quillmoor.Engine;
+
+namespace Quillmoor.Game.Content;
+
+/// <summary>Every scene and asset the game names, registered by name and path.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "Menu";
+
+    public static ContentRegistry Create()
+    {
+        var registry = new ContentRegistry();
+        registry.AddScene("Menu", BuildMenu);
+        return registry;
+    }
+
+    private static void BuildMenu()
+    {
+        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        camera.AddComponent<Camera>().BackgroundColor = Color.FromBytes(96, 160, 214);
+    }
+}
