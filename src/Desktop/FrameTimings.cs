@@ -8,6 +8,7 @@ public sealed class FrameTimings
     private const int WarmUpFrames = 120;
     private readonly List<double> _ms = new(1 << 16);
     private long _allocStart;
+    private long _allocEnd;
     private int _frames;
     private long _started;
 
@@ -19,7 +20,11 @@ public sealed class FrameTimings
 
     public void End()
     {
-        if (_frames >= WarmUpFrames) _ms.Add(Stopwatch.GetElapsedTime(_started).TotalMilliseconds);
+        if (_frames >= WarmUpFrames)
+        {
+            _ms.Add(Stopwatch.GetElapsedTime(_started).TotalMilliseconds);
+            _allocEnd = GC.GetAllocatedBytesForCurrentThread();
+        }
         _frames++;
     }
 
@@ -32,5 +37,5 @@ public sealed class FrameTimings
     }
 
     public double AllocBytesPerFrame =>
-        _ms.Count == 0 ? 0 : (GC.GetAllocatedBytesForCurrentThread() - _allocStart) / (double)_ms.Count;
+        _ms.Count == 0 ? 0 : (_allocEnd - _allocStart) / (double)_ms.Count;
 }
