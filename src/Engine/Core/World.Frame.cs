@@ -33,7 +33,7 @@ public sealed partial class World
             steps++;
             Clock.InFixedStep = true;
             RunList(_fixedUpdates, CallKind.FixedUpdate);
-            foreach (var s in _systems) s.FixedStep();
+            for (int i = 0; i < _systems.Count; i++) _systems[i].FixedStep();
             Clock.InFixedStep = false;
         }
 
@@ -41,9 +41,10 @@ public sealed partial class World
         RunList(_updates, CallKind.Update);
         Scheduler.RunDue(Clock.Time);
         RunTimedDestroys();
-        foreach (var s in _systems) s.AfterUpdate();
+        // by index: a handler run inside a system may make the first use of another one
+        for (int i = 0; i < _systems.Count; i++) _systems[i].AfterUpdate();
         RunList(_lateUpdates, CallKind.LateUpdate);
-        foreach (var s in _systems) s.EndOfFrame();
+        for (int i = 0; i < _systems.Count; i++) _systems[i].EndOfFrame();
 
         EndFrame();
     }

@@ -1,0 +1,53 @@
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// A camera's view volume as six inward-facing planes, built from the camera's own axes so it does not
+/// depend on any graphics library's handedness.
+/// </summary>
+internal struct Frustum
+{
+    private Planes _normals;
+    private Distances _distances;
+
+    [System.Runtime.CompilerServices.InlineArray(6)]
+    private struct Planes { private Vector3 _first; }
+
+    [System.Runtime.CompilerServices.InlineArray(6)]
+    private struct Distances { private float _first; }
+
+    public static Frustum Of(Vector3 eye, Quaternion rotation, float verticalFovDegrees, float aspect, float near, float far)
+    {
+        var f = Vector3.Transform(Vector3.UnitZ, rotation);
+        var r = Vector3.Transform(Vector3.UnitX, rotation);
+        var u = Vector3.Transform(Vector3.UnitY, rotation);
+        float tanV = MathF.Tan(verticalFovDegrees * 0.5f * MathX.Deg2Rad);
+        float tanH = tanV * aspect;
+
+        var fr = new Frustum();
+        fr.Set(0, f, eye + f * near);
+        fr.Set(1, -f, eye + f * far);
+        fr.Set(2, Vector3.Normalize(f * tanH + r), eye); // left
+        fr.Set(3, Vector3.Normalize(f * tanH - r), eye); // right
+        fr.Set(4, Vector3.Normalize(f * tanV + u), eye); // bottom
+        fr.Set(5, Vector3.Normalize(f * tanV - u), eye); // top
+        return fr;
+    }
+
+    private void Set(int i, Vector3 normal, Vector3 point)
+    {
+        _normals[i] = normal;
+        _distances[i] = -Vector3.Dot(normal, point);
+    }
+
+    /// <summary>False only when the box lies wholly outside one plane.</summary>
+    public readonly bool Intersects(in Bounds b)
+    {
+        for (int i = 0; i < 6; i++)
+        {
+            var n = _normals[i];
+            float reach = MathF.Abs(n.X) * b.Extents.X + MathF.Abs(n.Y) * b.Extents.Y + MathF.Abs(n.Z) * b.Extents.Z;
+            if (Vector3.Dot(n, b.Center) + _distances[i] + reach < 0f) return false;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quillmoor.Engine;
+
+/// <summary>Draws a registered mesh with its material (a plain white one when none is set).</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public Mesh? Mesh { get; set; }
+
+    private protected override Bounds LocalBounds => Mesh?.Bounds ?? new Bounds(Vector3.Zero, Vector3.Zero);
+}

@@ -1,0 +1,125 @@
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// What there is to draw, kept as live lists that renderers, cameras and emitters join when they become
+/// enabled in an active object and leave when they stop. The back end walks the spans each frame, reads the
+/// plain data on each entry and resolves meshes, textures and sprites by their ids; none of it allocates.
+/// At the end of every frame the engine moves the particles, puts the cameras in depth order and marks each
+/// renderer seen or not by the enabled cameras' view volumes.
+/// </summary>
+public sealed class RenderWorld
+{
+    private readonly World _world;
+    private readonly LiveList<Camera> _cameras = new();
+    private readonly LiveList<MeshRenderer> _meshes = new();
+    private readonly LiveList<SpriteRenderer> _sprites = new();
+    private readonly LiveList<TextMesh> _texts = new();
+    private readonly LiveList<ParticleEmitter> _emitters = new();
+    private Frustum[] _volumes = new Frustum[4];
+    private uint _nextSeed = 0x9E3779B9u;
+
+    internal RenderWorld(World world)
+    {
+        _world = world;
+        world.AddSystem(new SystemHook(null, EndOfFrame));
+    }
+
+    /// <summary>Enabled cameras, lowest depth first.</summary>
+    public ReadOnlySpan<Camera> Cameras => _cameras.Items;
+    public ReadOnlySpan<MeshRenderer> MeshRenderers => _meshes.Items;
+    public ReadOnlySpan<SpriteRenderer> SpriteRenderers => _sprites.Items;
+    public ReadOnlySpan<TextMesh> TextMeshes => _texts.Items;
+    public ReadOnlySpan<ParticleEmitter> ParticleEmitters => _emitters.Items;
+
+    public SceneRenderSettings Settings { get; } = new();
+
+    public NamedAssets<Mesh> Meshes { get; } = new();
+    public NamedAssets<Texture> Textures { get; } = new();
+    public NamedAssets<Sprite> Sprites { get; } = new();
+
+    /// <summary>The last size the game asked for, if any.</summary>
+    public ScreenResolution? RequestedResolution { get; private set; }
+
+    /// <summary>Moves on every request, so the back end can tell a new one from one it has applied.</summary>
+    public int ResolutionVersion { get; private set; }
+
+    internal void RequestResolution(ScreenResolution resolution)
+    {
+        RequestedResolution = resolution;
+        ResolutionVersion++;
+    }
+
+    /// <summary>The back end calls this just before drawing with <paramref name="camera"/>, and <see cref="EndCamera"/> just after.</summary>
+    public void BeginCamera(Camera camera) => RaiseCameraEvent(camera, before: true);
+
+    public void EndCamera(Camera camera) => RaiseCameraEvent(camera, before: false);
+
+    internal void Join(Camera c) => _cameras.Add(c);
+    internal void Leave(Camera c) => _cameras.Remove(c);
+
+    internal void Join(Renderer r)
+    {
+        switch (r)
+        {
+            case MeshRenderer m: _meshes.Add(m); break;
+            case SpriteRenderer s: _sprites.Add(s); break;
+            case TextMesh t: _texts.Add(t); break;
+            case ParticleEmitter e:
+                e.Seed(_nextSeed += 0x6D2B79F5u);
+                _emitters.Add(e);
+                break;
+        }
+    }
+
+    internal void Leave(Renderer r)
+    {
+        switch (r)
+        {
+            case MeshRenderer m: _meshes.Remove(m); break;
+            case SpriteRenderer s: _sprites.Remove(s); break;
+            case TextMesh t: _texts.Remove(t); break;
+            case ParticleEmitter e: _emitters.Remove(e); break;
+        }
+    }
+
+    private void EndOfFrame()
+    {
+        float dt = _world.Clock.FrameTime;
+        foreach (var e in _emitters.Items) e.Simulate(dt);
+
+        _cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        var cameras = _cameras.Items;
+        if (_volumes.Length < cameras.Length) _volumes = new Frustum[cameras.Length * 2];
+        for (int i = 0; i < cameras.Length; i++) _volumes[i] = cameras[i].ViewVolume();
+
+        MarkSeen(_meshes.Items, cameras);
+        MarkSeen(_sprites.Items, cameras);
+        MarkSeen(_texts.Items, cameras);
+        MarkSeen(_emitters.Items, cameras);
+    }
+
+    private void MarkSeen<T>(ReadOnlySpan<T> renderers, ReadOnlySpan<Camera> cameras) where T : Renderer
+    {
+        foreach (var r in renderers)
+        {
+            var bounds = r.Bounds;
+            int layer = r.GameObject.Layer;
+            bool seen = false;
+            for (int i = 0; i < cameras.Length && !seen; i++)
+                seen = cameras[i].Draws(layer) && _volumes[i].Intersects(bounds);
+            r.IsVisible = seen;
+        }
+    }
+
+    private void RaiseCameraEvent(Camera camera, bool before)
+    {
+        try
+        {
+            camera.RaiseRenderEvent(before);
+        }
+        catch (Exception e)
+        {
+            _world.ReportEngineError($"{camera.Name}.Camera.{(before ? "PreRender" : "PostRender")}: {e.GetType().Name}: {e.Message}", e.StackTrace);
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using Quillmoor.Engine;
+
+namespace Quillmoor.Engine.Tests.Rendering;
+
+public class VisibilityTests
+{
+    private static Camera MakeCamera(float far = 100f)
+    {
+        var go = new GameObject("cam") { Tag = Camera.MainCameraTag };
+        var cam = go.AddComponent<Camera>();
+        cam.FarClipPlane = far;
+        return cam;
+    }
+
+    private static SpriteRenderer MakeSprite(Vector3 at)
+    {
+        var tex = new Texture("dot", 10, 10);
+        var r = new GameObject("head").AddComponent<SpriteRenderer>();
+        r.Sprite = new Sprite("dot", tex, pixelsPerUnit: 10f); // one unit square
+        r.Transform.Position = at;
+        return r;
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 10f, true)]      // straight ahead
+    [InlineData(0f, 0f, -10f, false)]    // behind the camera
+    [InlineData(0f, 0f, 150f, false)]    // beyond the far plane
+    [InlineData(0f, 0f, 99.9f, true)]    // just inside the far plane
+    [InlineData(40f, 0f, 10f, false)]    // far off to the side
+    [InlineData(0f, 0f, 0.1f, false)]    // closer than the near plane
+    public void A_renderer_is_seen_only_inside_the_view_volume(float x, float y, float z, bool seen)
+    {
+        using var t = new TestWorld();
+        MakeCamera();
+        var head = MakeSprite(new Vector3(x, y, z));
+        t.Step();
+        Assert.Equal(seen, head.IsVisible);
+    }
+
+    [Fact]
+    public void Turning_the_camera_away_disabling_it_or_masking_the_layer_hides_the_renderer()
+    {
+        using var t = new TestWorld();
+        var cam = MakeCamera();
+        var head = MakeSprite(new Vector3(0, 0, 10));
+        t.Step();
+        Assert.True(head.IsVisible);
+
+        cam.Transform.Rotate(new Vector3(0, 180, 0));
+        t.Step();
+        Assert.False(head.IsVisible);
+
+        cam.Transform.Rotate(new Vector3(0, 180, 0));
+        head.GameObject.Layer = 3;
+        cam.CullingMask = ~(1 << 3);
+        t.Step();
+        Assert.False(head.IsVisible);
+
+        cam.CullingMask = -1;
+        cam.Enabled = false;
+        t.Step();
+        Assert.False(head.IsVisible);
+        Assert.Null(Camera.Main);
+    }
+
+    [Fact]
+    public void Renderers_and_cameras_leave_the_lists_when_their_object_is_deactivated_or_destroyed()
+    {
+        using var t = new TestWorld();
+        var far = MakeCamera();
+        far.Depth = 5;
+        var near = MakeCamera();
+        near.Depth = -1;
+        var head = MakeSprite(Vector3.Zero);
+        var render = t.World.Render;
+        t.Step();
+        Assert.Equal(new[] { near, far }, render.Cameras.ToArray());
+        Assert.Same(near, Camera.Main);
+
+        head.GameObject.SetActive(false);
+        Assert.Equal(0, render.SpriteRenderers.Length);
+        head.GameObject.SetActive(true);
+        Assert.Equal(1, render.SpriteRenderers.Length);
+        GameObject.Destroy(head.GameObject);
+        GameObject.Destroy(near.GameObject);
+        Assert.Equal(0, render.SpriteRenderers.Length);
+        Assert.Equal(new[] { far }, render.Cameras.ToArray());
+    }
+
+    [Fact]
+    public void A_renderers_own_material_is_a_copy_and_leaves_the_shared_one_alone()
+    {
+        using var t = new TestWorld();
+        var shared = new Material("ground", Color.Green);
+        var a = new GameObject("a").AddComponent<MeshRenderer>();
+        var b = new GameObject("b").AddComponent<MeshRenderer>();
+        a.SharedMaterial = shared;
+        b.SharedMaterial = shared;
+
+        a.Material.MainTextureOffset = new Vector2(0.5f, 0);
+        a.Material.Color = Color.Red;
+
+        Assert.Same(a.Material, a.SharedMaterial);
+        Assert.Equal(Vector2.Zero, shared.MainTextureOffset);
+        Assert.Equal(Color.Green, b.SharedMaterial!.Color);
+        b.SharedMaterial = a.Material;
+        Assert.Same(a.SharedMaterial, b.SharedMaterial);
+    }
+}
