@@ -18,6 +18,8 @@ internal sealed class LiveList<T> where T : class, ILiveItem
 
     public ReadOnlySpan<T> Items => new(_items, 0, Count);
 
+    public T this[int index] => _items[index];
+
     public void Add(T item)
     {
         if (item.LiveSlot != 0) return;

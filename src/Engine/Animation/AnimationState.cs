@@ -1,0 +1,58 @@
+namespace Quillmoor.Engine;
+
+/// <summary>One clip's playback on one <see cref="AnimationPlayer"/>: its time, speed and whether it runs.</summary>
+public sealed class AnimationState
+{
+    private readonly GameObject _owner;
+    private ClipBinding? _binding;
+    private bool _fromStart;
+
+    internal AnimationState(string name, AnimationClip clip, GameObject owner)
+    {
+        Name = name;
+        Clip = clip;
+        _owner = owner;
+    }
+
+    public string Name { get; }
+    public AnimationClip Clip { get; }
+    public float Length => Clip.Length;
+
+    /// <summary>Seconds into the clip; 0 whenever the clip is not playing, unless set.</summary>
+    public float Time { get; set; }
+
+    /// <summary>Playback rate: 2 plays the clip in half its length.</summary>
+    public float Speed { get; set; } = 1f;
+
+    public float NormalizedTime
+    {
+        get => Time / Length;
+        set => Time = value * Length;
+    }
+
+    public bool IsPlaying { get; private set; }
+
+    internal void Start()
+    {
+        if (IsPlaying) return;
+        IsPlaying = true;
+        _fromStart = true;
+    }
+
+    internal void Stop()
+    {
+        IsPlaying = false;
+        Time = 0f;
+    }
+
+    internal void Advance(float dt)
+    {
+        _binding ??= new ClipBinding(Clip, _owner);
+        float time = Time;
+        bool ended = _binding.Advance(ref time, dt * Speed, _fromStart);
+        _fromStart = false;
+        if (!IsPlaying) return; // a call made by the clip stopped it
+        Time = time;
+        if (ended) Stop();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Quillmoor.Engine;
+
+/// <summary>Advances the live animation players and state animators in game time, after the frame's updates and delayed calls.</summary>
+internal sealed class AnimationSystem(World world) : EngineSystem
+{
+    private readonly LiveList<AnimationPlayer> _players = new();
+    private readonly LiveList<StateAnimator> _animators = new();
+
+    public void Join(AnimationPlayer p) => _players.Add(p);
+    public void Leave(AnimationPlayer p) => _players.Remove(p);
+    public void Join(StateAnimator a) => _animators.Add(a);
+    public void Leave(StateAnimator a) => _animators.Remove(a);
+
+    public override void AfterUpdate()
+    {
+        float dt = world.Clock.FrameTime;
+        // Backwards, because a clip's call may switch players off and that moves the last one into its place.
+        for (int i = _players.Count - 1; i >= 0; i--)
+            if (i < _players.Count) _players[i].Advance(dt);
+        for (int i = _animators.Count - 1; i >= 0; i--)
+            if (i < _animators.Count) _animators[i].Advance(dt);
+    }
+}

@@ -1,0 +1,108 @@
+using Quillmoor.Engine;
+using Quillmoor.Engine.UI;
+
+namespace Quillmoor.Engine.Tests.Animation;
+
+public class AnimationPlayerTests
+{
+    private static AnimationPlayer MakePlayer(params AnimationClip[] clips)
+    {
+        var player = new GameObject("body").AddComponent<AnimationPlayer>();
+        foreach (var c in clips) player.AddClip(c);
+        return player;
+    }
+
+    [Fact]
+    public void A_once_clip_that_ends_reads_time_0_and_not_playing_and_playing_another_stops_the_first()
+    {
+        using var t = new TestWorld();
+        var player = MakePlayer(new AnimationClip("Shoot", 0.5f), new AnimationClip("Run", 1f, loop: true));
+
+        player.Play("Shoot");
+        t.Run(0.3f);
+        var shoot = player["Shoot"]!;
+        Assert.True(shoot.IsPlaying);
+        Assert.InRange(shoot.Time, 0.28f, 0.32f);
+
+        player.Play("Shoot"); // already running: keeps going, no rewind
+        t.Step();
+        Assert.True(shoot.Time > 0.3f);
+
+        t.Run(0.25f);
+        Assert.False(shoot.IsPlaying);
+        Assert.Equal(0f, shoot.Time);
+        Assert.False(player.IsPlaying);
+
+        player.Play("Shoot");
+        t.Run(0.1f);
+        player.Play("Run");
+        Assert.False(shoot.IsPlaying);
+        Assert.Equal(0f, shoot.Time);
+        t.Run(2.5f);
+        Assert.True(player["Run"]!.IsPlaying); // a looping clip runs on
+        Assert.InRange(player["Run"]!.Time, 0f, 1f);
+    }
+
+    [Theory]
+    [InlineData(1f, 0.95f, 1.05f)]
+    [InlineData(2f, 0.45f, 0.55f)]
+    [InlineData(0.5f, 1.95f, 2.05f)]
+    public void A_clips_speed_changes_how_long_it_plays(float speed, float stillPlayingAt, float doneBy)
+    {
+        using var t = new TestWorld();
+        var player = MakePlayer(new AnimationClip("Attack2", 1f));
+        player["Attack2"]!.Speed = speed;
+        player.Play("Attack2");
+
+        t.Run(stillPlayingAt);
+        Assert.True(player.IsPlaying);
+        t.Run(doneBy - stillPlayingAt);
+        Assert.False(player.IsPlaying);
+    }
+
+    [Fact]
+    public void Tracks_pose_the_named_children_and_leave_untouched_axes_as_they_were()
+    {
+        using var t = new TestWorld();
+        var player = MakePlayer();
+        var arm = new GameObject("ArmL", player.Transform);
+        arm.Transform.LocalPosition = new Vector3(0.3f, 1.5f, 0f);
+        arm.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
+        var banner = new GameObject("Banner", player.Transform).AddComponent<CanvasGroup>();
+
+        var swing = new AnimationClip("Swing", 1f)
+            .Track("ArmL", AnimatedProperty.RotationX, AnimationCurve.Linear(0f, 0f, 1f, 80f))
+            .Track("ArmL", AnimatedProperty.PositionY, AnimationCurve.Linear(0f, 1.5f, 1f, 1.7f))
+            .Track("Banner", AnimatedProperty.Opacity, AnimationCurve.Linear(0f, 1f, 1f, 0f))
+            .Track("Missing/Bone", AnimatedProperty.ScaleX, AnimationCurve.Linear(0f, 1f, 1f, 2f));
+        player.AddClip(swing);
+        player.Play("Swing");
+        t.Run(0.5f);
+
+        var euler = arm.Transform.LocalEulerAngles;
+        Assert.InRange(euler.X, 38f, 42f);
+        Assert.Equal(90f, euler.Y, 2);
+        Assert.Equal(0.3f, arm.Transform.LocalPosition.X, 4);
+        Assert.InRange(arm.Transform.LocalPosition.Y, 1.59f, 1.61f);
+        Assert.InRange(banner.Alpha, 0.48f, 0.52f);
+
+        t.Run(0.6f);
+        Assert.Equal(80f, arm.Transform.LocalEulerAngles.X, 2); // a finished once clip rests on its last pose
+        Assert.Equal(0f, banner.Alpha);
+    }
+
+    [Fact]
+    public void Clip_calls_run_each_time_playback_passes_them_including_every_loop()
+    {
+        using var t = new TestWorld();
+        var calls = new List<string>();
+        var step = new AnimationClip("Walk", 0.5f, loop: true)
+            .Event(0f, go => calls.Add("down"))
+            .Event(0.25f, go => calls.Add("up:" + go.Name));
+        var player = MakePlayer(step);
+        player.Play("Walk");
+
+        t.Run(1.1f);
+        Assert.Equal(new[] { "down", "up:body", "down", "up:body", "down" }, calls);
+    }
+}
