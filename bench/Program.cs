@@ -6,6 +6,7 @@ public static class Program
     private static readonly Dictionary<string, Action> Suites = new()
     {
         ["frame"] = FrameSuite.Run,
+        ["presentation"] = PresentationSuite.Run,
     };
 
     public static int Main(string[] args)

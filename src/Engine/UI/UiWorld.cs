@@ -209,6 +209,7 @@ public sealed class UiWorld
             var comps = t.GameObject.Components;
             for (int i = 0; i < comps.Count; i++)
                 if (comps[i] is IDragTarget d && !comps[i].IsDestroyed) return d;
+            if (t.GameObject.GetComponent<Canvas>() is not null) break;
         }
         return null;
     }
