@@ -63,8 +63,8 @@ public static partial class GameModel
     public static void StartGame()
     {
         CrouchCoverList = new List<CrouchCover>();
-        _armor = BaseArmor(GetActiveArmor());
-        _armor *= GetArmorCondition(GetActiveArmor());
+        var worn = GetActiveArmor();
+        _armor = BaseArmor(worn) * GetArmorCondition(worn);
 
         Food = 1f;
         TimeSurvived = 0f;
