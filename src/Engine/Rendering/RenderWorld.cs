@@ -12,6 +12,7 @@ public sealed class RenderWorld
     private readonly World _world;
     private readonly LiveList<Camera> _cameras = new();
     private readonly LiveList<MeshRenderer> _meshes = new();
+    private readonly LiveList<LimbRenderer> _limbs = new();
     private readonly LiveList<SpriteRenderer> _sprites = new();
     private readonly LiveList<TextMesh> _texts = new();
     private readonly LiveList<ParticleEmitter> _emitters = new();
@@ -27,6 +28,7 @@ public sealed class RenderWorld
     /// <summary>Enabled cameras, lowest depth first.</summary>
     public ReadOnlySpan<Camera> Cameras => _cameras.Items;
     public ReadOnlySpan<MeshRenderer> MeshRenderers => _meshes.Items;
+    public ReadOnlySpan<LimbRenderer> LimbRenderers => _limbs.Items;
     public ReadOnlySpan<SpriteRenderer> SpriteRenderers => _sprites.Items;
     public ReadOnlySpan<TextMesh> TextMeshes => _texts.Items;
     public ReadOnlySpan<ParticleEmitter> ParticleEmitters => _emitters.Items;
@@ -62,6 +64,7 @@ public sealed class RenderWorld
         switch (r)
         {
             case MeshRenderer m: _meshes.Add(m); break;
+            case LimbRenderer l: _limbs.Add(l); break;
             case SpriteRenderer s: _sprites.Add(s); break;
             case TextMesh t: _texts.Add(t); break;
             case ParticleEmitter e:
@@ -76,6 +79,7 @@ public sealed class RenderWorld
         switch (r)
         {
             case MeshRenderer m: _meshes.Remove(m); break;
+            case LimbRenderer l: _limbs.Remove(l); break;
             case SpriteRenderer s: _sprites.Remove(s); break;
             case TextMesh t: _texts.Remove(t); break;
             case ParticleEmitter e: _emitters.Remove(e); break;
@@ -93,6 +97,7 @@ public sealed class RenderWorld
         for (int i = 0; i < cameras.Length; i++) _volumes[i] = cameras[i].ViewVolume();
 
         MarkSeen(_meshes.Items, cameras);
+        MarkSeen(_limbs.Items, cameras);
         MarkSeen(_sprites.Items, cameras);
         MarkSeen(_texts.Items, cameras);
         MarkSeen(_emitters.Items, cameras);

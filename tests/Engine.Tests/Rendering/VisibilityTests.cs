@@ -38,6 +38,25 @@ public class VisibilityTests
     }
 
     [Fact]
+    public void A_limb_is_seen_when_only_its_far_end_is_in_view()
+    {
+        using var t = new TestWorld();
+        MakeCamera();
+        var limb = new GameObject("arm").AddComponent<LimbRenderer>();
+        limb.Transform.Position = new Vector3(0, 0, -5); // behind the camera
+        limb.End = new Vector3(0, 0, 15);
+        limb.Transform.LocalScale = new Vector3(2, 2, 2);
+        t.Step();
+        Assert.True(limb.IsVisible);
+        Assert.Equal(new Vector3(0, 0, 25), limb.WorldStroke.End);
+        Assert.Equal(limb.Thickness, limb.WorldStroke.Radius, 4);
+
+        limb.End = new Vector3(0, 0, 1);
+        t.Step();
+        Assert.False(limb.IsVisible);
+    }
+
+    [Fact]
     public void Turning_the_camera_away_disabling_it_or_masking_the_layer_hides_the_renderer()
     {
         using var t = new TestWorld();
