@@ -28,6 +28,11 @@ public sealed class GameUIView : Behaviour
     public static GameUIView? Instance { get; private set; }
 
     public Image? HealthBar { get; set; }
+
+    /// <summary>The health bar runs from the first colour when empty to the second when full.</summary>
+    public Color ColorHealthLow { get; set; } = Color.Red;
+    public Color ColorHealthFull { get; set; } = Color.Green;
+
     public Label? HealthText { get; set; }
     public Image? ArmorBar { get; set; }
     public Label? ArmorText { get; set; }
@@ -239,7 +244,11 @@ public sealed class GameUIView : Behaviour
     public void UpdateHealthBar()
     {
         float health = GameModel.Health;
-        if (HealthBar) HealthBar!.FillAmount = health;
+        if (HealthBar)
+        {
+            HealthBar!.FillAmount = health;
+            HealthBar.Color = Color.Lerp(ColorHealthLow, ColorHealthFull, health);
+        }
         ShowPercent(HealthText, health, ref _shownHealth);
         if (ArmorBar) ArmorBar!.FillAmount = GameModel.Armor;
         if (GameModel.Armor < 0f) GameModel.Armor = 0f;
