@@ -25,11 +25,12 @@ internal static class ShapeRay
         normal = default;
         var m = origin - centre;
         float b = Vector3.Dot(m, direction);
-        float c = m.LengthSquared() - radius * radius;
-        if (c <= 0f || b > 0f) return false;
-        float disc = b * b - c;
-        if (disc < 0f) return false;
-        float t = -b - MathF.Sqrt(disc);
+        if (m.LengthSquared() <= radius * radius || b > 0f) return false;
+        // Measured from the ray's closest approach, so far-off spheres keep their precision.
+        float miss2 = (m - direction * b).LengthSquared();
+        float h2 = radius * radius - miss2;
+        if (h2 < 0f) return false;
+        float t = -b - MathF.Sqrt(h2);
         if (t > maxDistance) return false;
         distance = MathF.Max(t, 0f);
         normal = Vector3.Normalize(origin + direction * distance - centre);
@@ -55,12 +56,11 @@ internal static class ShapeRay
             float a = dp.LengthSquared();
             if (a > Epsilon)
             {
-                float b = Vector3.Dot(mp, dp);
-                float c = mp.LengthSquared() - r2;
-                float disc = b * b - a * c;
-                if (disc >= 0f)
+                float closest = -Vector3.Dot(mp, dp) / a;
+                float h2 = (r2 - (mp + dp * closest).LengthSquared()) / a;
+                if (h2 >= 0f)
                 {
-                    float t = (-b - MathF.Sqrt(disc)) / a;
+                    float t = closest - MathF.Sqrt(h2);
                     float along = Vector3.Dot(origin + direction * t - s.P0, u);
                     if (t >= 0f && along >= 0f && along <= length)
                     {
