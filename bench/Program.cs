@@ -6,6 +6,8 @@ public static class Program
     private static readonly Dictionary<string, Action> Suites = new()
     {
         ["frame"] = FrameSuite.Run,
+        ["physics"] = PhysicsSuite.Run,
+        ["nav"] = NavSuite.Run,
     };
 
     public static int Main(string[] args)

@@ -18,6 +18,7 @@ internal sealed class SpatialHash
     }
 
     private readonly Dictionary<long, List<int>> _cells = new();
+    private readonly Stack<List<int>> _spareLists = new(); // emptied cells give their lists back, so moving things allocate nothing
     private readonly List<int> _large = new();
     private int[] _marks = new int[64];
     private int _stamp;
@@ -51,7 +52,8 @@ internal sealed class SpatialHash
         for (int x = f.X0; x <= f.X1; x++)
         for (int z = f.Z0; z <= f.Z1; z++)
         {
-            if (!_cells.TryGetValue(Key(x, z), out var list)) _cells[Key(x, z)] = list = new List<int>(4);
+            if (!_cells.TryGetValue(Key(x, z), out var list))
+                _cells[Key(x, z)] = list = _spareLists.Count > 0 ? _spareLists.Pop() : new List<int>(4);
             list.Add(id);
         }
         return f;
@@ -72,10 +74,13 @@ internal sealed class SpatialHash
             int i = list.IndexOf(id);
             list[i] = list[^1];
             list.RemoveAt(list.Count - 1);
+            if (list.Count > 0) continue;
+            _cells.Remove(Key(x, z));
+            _spareLists.Push(list);
         }
     }
 
-    public List<int>? Cell(int x, int z) => _cells.TryGetValue(Key(x, z), out var list) && list.Count > 0 ? list : null;
+    public List<int>? Cell(int x, int z) => _cells.TryGetValue(Key(x, z), out var list) ? list : null;
 
     /// <summary>Starts a fresh visit: each id passes <see cref="FirstVisit"/> once until the next call.</summary>
     public void BeginVisit() => _stamp++;
