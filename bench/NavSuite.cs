@@ -63,7 +63,7 @@ public static class NavSuite
         using var world = new World(content) { Random = new SeededRandom(7) };
         world.LoadFirstScene("Bench");
         var input = new InputFrame();
-        var (p50, p99, alloc) = Figures.Measure(() => world.Step(1f / 60f, input), 3000, warmUp: 600);
+        var (p50, p99, alloc) = Figures.Measure(() => world.Step(1f / 60f, input), 3000, warmUp: 6000); // the crowd takes a while to reach its steady state
         Figures.Print("nav_300_agents_ms_p50", p50, "ms");
         Figures.Print("nav_300_agents_ms_p99", p99, "ms");
         Figures.Print("nav_300_agents_alloc_bytes_per_frame", alloc, "B");

@@ -121,10 +121,12 @@ public static class PhysicsSuite
         });
         var input = new InputFrame();
         // Frames one fixed step long, so every frame runs the physics step once.
-        var (p50, p99, alloc) = Figures.Measure(() => world.Step(GameClock.FixedStep, input), 3000);
+        var (p50, p99, alloc) = Figures.Measure(() => world.Step(GameClock.FixedStep, input), 3000, warmUp: 3000);
         Figures.Print("triggers_ms_p50", p50, "ms");
         Figures.Print("triggers_ms_p99", p99, "ms");
         Figures.Print("triggers_alloc_bytes_per_frame", alloc, "B");
-        Figures.Print("triggers_calls_per_step", Counter.Calls / 3200.0, "");
+        Counter.Calls = 0;
+        for (int i = 0; i < 100; i++) world.Step(GameClock.FixedStep, input);
+        Figures.Print("triggers_calls_per_step", Counter.Calls / 100.0, "");
     }
 }

@@ -12,17 +12,26 @@ internal sealed class AgentCrowd
     private const int Passes = 2;
 
     private readonly int[] _head = new int[BinCount];
-    private readonly int[] _around = new int[9];
     private int[] _nextInBin = new int[64];
+    private int[] _binX = new int[64];
+    private int[] _binZ = new int[64];
 
     public void Separate(List<NavAgent> agents)
     {
-        if (_nextInBin.Length < agents.Count) _nextInBin = new int[Math.Max(agents.Count, _nextInBin.Length * 2)];
+        if (_nextInBin.Length < agents.Count)
+        {
+            int size = Math.Max(agents.Count, _nextInBin.Length * 2);
+            _nextInBin = new int[size];
+            _binX = new int[size];
+            _binZ = new int[size];
+        }
         Array.Fill(_head, -1);
         for (int i = 0; i < agents.Count; i++)
         {
             if (!agents[i].OnMesh) continue;
-            int bin = Bin(agents[i].Next, 0, 0);
+            var p = agents[i].Next;
+            int x = _binX[i] = (int)MathF.Floor(p.X / BinSize), z = _binZ[i] = (int)MathF.Floor(p.Z / BinSize);
+            int bin = Hash(x, z);
             _nextInBin[i] = _head[bin];
             _head[bin] = i;
         }
@@ -32,16 +41,14 @@ internal sealed class AgentCrowd
         {
             var a = agents[i];
             if (!a.OnMesh) continue;
-            int bins = 0;
             for (int dz = -1; dz <= 1; dz++)
             for (int dx = -1; dx <= 1; dx++)
             {
-                int bin = Bin(a.Next, dx, dz);
-                if (Array.IndexOf(_around, bin, 0, bins) < 0) _around[bins++] = bin;
+                int x = _binX[i] + dx, z = _binZ[i] + dz;
+                // Bins share hash slots; an agent counts only in the bin it is really in, so none is met twice.
+                for (int j = _head[Hash(x, z)]; j >= 0; j = _nextInBin[j])
+                    if (j > i && _binX[j] == x && _binZ[j] == z) Part(a, agents[j], i);
             }
-            for (int k = 0; k < bins; k++)
-                for (int j = _head[_around[k]]; j >= 0; j = _nextInBin[j])
-                    if (j > i) Part(a, agents[j], i);
         }
     }
 
@@ -61,9 +68,5 @@ internal sealed class AgentCrowd
         b.Next += push;
     }
 
-    private static int Bin(Vector3 p, int dx, int dz)
-    {
-        int x = (int)MathF.Floor(p.X / BinSize) + dx, z = (int)MathF.Floor(p.Z / BinSize) + dz;
-        return (int)((uint)(x * 73856093 ^ z * 19349663) % BinCount);
-    }
+    private static int Hash(int x, int z) => (int)((uint)(x * 73856093 ^ z * 19349663) % BinCount);
 }

@@ -9,6 +9,7 @@ namespace Quillmoor.Engine;
 internal sealed class DistanceField
 {
     private const int Buckets = 15; // one more than the dearest move
+    private static readonly byte[] Back = { 1, 0, 3, 2, 7, 6, 5, 4 }; // the move that undoes each move
 
     private readonly NavGrid _grid;
     private readonly int[] _dist;
@@ -26,7 +27,8 @@ internal sealed class DistanceField
         _dist = new int[grid.Count];
         _mark = new int[grid.Count];
         _toGoal = new byte[grid.Count];
-        for (int i = 0; i < Buckets; i++) _bucket[i] = new int[64];
+        // A front of cells grows about as long as the grid's edges; sized so, the buckets rarely need to grow.
+        for (int i = 0; i < Buckets; i++) _bucket[i] = new int[2 * (grid.Width + grid.Depth)];
     }
 
     public int Goal { get; private set; } = -1;
@@ -74,19 +76,22 @@ internal sealed class DistanceField
         var offsets = _grid.MoveOffsets;
         var dist = _dist;
         var mark = _mark;
+        var toGoal = _toGoal;
+        var counts = _bucketCount;
         int reached = ReachedMark, settled = SettledMark;
+        int current = _current, bucket = _currentBucket, queued = _queued;
         int used = 0;
-        while (used < budget && _queued > 0)
+        while (used < budget && queued > 0)
         {
-            if (_bucketCount[_currentBucket] == 0)
+            if (counts[bucket] == 0)
             {
-                _current++;
-                if (++_currentBucket == Buckets) _currentBucket = 0;
+                current++;
+                if (++bucket == Buckets) bucket = 0;
                 continue;
             }
-            int cell = _bucket[_currentBucket][--_bucketCount[_currentBucket]];
-            _queued--;
-            if (mark[cell] == settled || dist[cell] != _current) continue; // a stale entry: it was reached more cheaply since
+            int cell = _bucket[bucket][--counts[bucket]];
+            queued--;
+            if (mark[cell] == settled || dist[cell] != current) continue; // a stale entry: it was reached more cheaply since
             mark[cell] = settled;
             used++;
             int open = moves[cell];
@@ -95,14 +100,21 @@ internal sealed class DistanceField
                 if ((open & (1 << dir)) == 0) continue;
                 int next = cell + offsets[dir];
                 int m = mark[next];
-                int cost = dir < 4 ? 10 : 14;
-                if (m == settled || (m == reached && dist[next] <= _current + cost)) continue;
+                int d = current + (dir < 4 ? 10 : 14);
+                if (m == settled || (m == reached && dist[next] <= d)) continue;
                 mark[next] = reached;
-                dist[next] = _current + cost;
-                _toGoal[next] = (byte)NavGrid.Opposite(dir);
-                Push(cost, next);
+                dist[next] = d;
+                toGoal[next] = Back[dir];
+                int b = bucket + (dir < 4 ? 10 : 14);
+                if (b >= Buckets) b -= Buckets;
+                if (counts[b] == _bucket[b].Length) Array.Resize(ref _bucket[b], counts[b] * 2);
+                _bucket[b][counts[b]++] = next;
+                queued++;
             }
         }
+        _current = current;
+        _currentBucket = bucket;
+        _queued = queued;
         return used;
     }
 

@@ -14,10 +14,12 @@ public sealed partial class NavAgent
     private const float FieldDrift = 0.125f;
 
     private SteerMode _mode;
-    private readonly List<Vector3> _path = new();
+    private readonly List<Vector3> _path = new(16);
     private int _pathIndex;
     private DistanceField? _field;
     private int _fieldGeneration;
+    private DistanceField? _nextField; // taken over from the old field once it reaches the agent
+    private int _nextFieldGeneration;
     private bool _fieldSteered;
     private bool _steerAtGoal;
     private Vector3 _steer;
@@ -38,17 +40,28 @@ public sealed partial class NavAgent
 
     internal void FollowField(DistanceField field)
     {
+        if (_mode == SteerMode.Field && FieldValid(_field, _fieldGeneration) && !ReferenceEquals(field, _field))
+        {
+            // Keep to the old way until the new field has grown as far as this agent.
+            _nextField = field;
+            _nextFieldGeneration = field.Generation;
+            NeedsPlan = false;
+            return;
+        }
         Planned(SteerMode.Field);
         _field = field;
         _fieldGeneration = field.Generation;
         _fieldSteered = false;
     }
 
+    private static bool FieldValid(DistanceField? field, int generation) => field is not null && field.Generation == generation;
+
     private void Planned(SteerMode mode)
     {
         if (_mode == SteerMode.None) _steer = GoalPoint;
         _mode = mode;
         _field = null;
+        _nextField = null;
         _steerAtGoal = mode == SteerMode.Straight;
         _steeredCell = -1;
         _plannedVersion = Surface!.Grid!.Version;
@@ -59,6 +72,7 @@ public sealed partial class NavAgent
     {
         _mode = SteerMode.None;
         _field = null;
+        _nextField = null;
         _path.Clear();
         _steeredCell = -1;
     }
@@ -154,6 +168,8 @@ public sealed partial class NavAgent
     /// <summary>Heads down the field; gives the distance along it, or -1 while the field has not reached the agent.</summary>
     private float FollowField(NavGrid grid, bool newCell, int frame)
     {
+        int at = FieldCell(grid);
+        TakeOverNextField(at, frame);
         var field = _field!;
         if (field.Generation != _fieldGeneration)
         {
@@ -161,7 +177,6 @@ public sealed partial class NavAgent
             return -1f;
         }
         field.LastUsedFrame = frame;
-        int at = FieldCell(grid);
         if (at < 0 || !field.Settled(at))
         {
             field.Wanted = true;
@@ -171,10 +186,31 @@ public sealed partial class NavAgent
         if (newCell || !_fieldSteered)
         {
             _fieldSteered = true;
-            if (!FieldStillServes(grid)) NeedsPlan = true;
+            if (_nextField is null && !FieldStillServes(grid)) NeedsPlan = true;
             LookDownField(grid, field, at);
         }
         return field.Distance(at);
+    }
+
+    private void TakeOverNextField(int at, int frame)
+    {
+        if (_nextField is null) return;
+        if (!FieldValid(_nextField, _nextFieldGeneration))
+        {
+            _nextField = null;
+            NeedsPlan = true;
+            return;
+        }
+        if (FieldValid(_field, _fieldGeneration) && (at < 0 || !_nextField.Settled(at)))
+        {
+            _nextField.Wanted = true;
+            _nextField.LastUsedFrame = frame;
+            return;
+        }
+        _field = _nextField;
+        _fieldGeneration = _nextFieldGeneration;
+        _nextField = null;
+        _fieldSteered = false;
     }
 
     /// <summary>Whether the field the agent follows still leads near enough its goal cell.</summary>

@@ -53,8 +53,6 @@ internal sealed class NavGrid
     internal byte[] MoveBits => _moves;
     internal int[] MoveOffsets => _offset;
 
-    public static int Opposite(int dir) => dir < 4 ? dir ^ 1 : 11 - dir;
-
     public int X(int cell) => cell % Width;
     public int Z(int cell) => cell / Width;
 

@@ -10,7 +10,7 @@ namespace Quillmoor.Engine;
 internal sealed class NavigationWorld : EngineSystem
 {
     private const int PathBudget = 6000;      // A* cells per frame
-    private const int FieldBudget = 12000;    // distance-field cells per frame
+    private const int FieldBudget = 5000;     // distance-field cells per frame
     private const int SharedGoalAgents = 4;   // agents planning for one goal cell in a frame that make a field worth it
     private const int StraightRange = 64;     // cells: nearer goals in plain sight are walked to straight
     private const int MaxSearch = 20000;      // A* cells for one path; past that it leads as near as it got

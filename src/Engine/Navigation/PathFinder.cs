@@ -106,6 +106,9 @@ internal sealed class PathFinder
             _parent = new int[count];
             _seen = new int[count];
             _closed = new int[count];
+            // A search's open list rarely holds more than a quarter of the grid; sized so, it seldom grows.
+            _heapCell = new int[Math.Max(_heapCell.Length, count / 4)];
+            _heapKey = new int[_heapCell.Length];
             _stamp = 0;
         }
         _stamp++;

@@ -98,10 +98,8 @@ internal sealed partial class PhysicsWorld
         int guard = (int)MathF.Min((end - start) / size * 2f + 8f, 1_000_000f);
         while (guard-- > 0 && entered <= ray.Reach)
         {
-            var list = _hash.Cell(x, z);
-            if (list is not null)
-                foreach (int id in list)
-                    if (_hash.FirstVisit(id)) Test(ref ray, id);
+            for (int e = _hash.FirstEntry(x, z); e >= 0; e = _hash.NextEntry(e))
+                if (_hash.FirstVisit(_hash.IdOf(e))) Test(ref ray, _hash.IdOf(e));
             if (nextX < nextZ)
             {
                 if (nextX > end) break;

@@ -17,8 +17,13 @@ internal sealed class SpatialHash
         public bool Placed;
     }
 
-    private readonly Dictionary<long, List<int>> _cells = new();
-    private readonly Stack<List<int>> _spareLists = new(); // emptied cells give their lists back, so moving things allocate nothing
+    // Each occupied cell heads a chain of entries, one per id in it; entries are pooled, so things
+    // moving from cell to cell allocate nothing once the pool is as large as the busiest moment.
+    private readonly Dictionary<long, int> _heads = new();
+    private int[] _entryId = new int[256];
+    private int[] _entryNext = new int[256];
+    private int _entryCount;
+    private int _freeEntry = -1;
     private readonly List<int> _large = new();
     private int[] _marks = new int[64];
     private int _stamp;
@@ -52,9 +57,9 @@ internal sealed class SpatialHash
         for (int x = f.X0; x <= f.X1; x++)
         for (int z = f.Z0; z <= f.Z1; z++)
         {
-            if (!_cells.TryGetValue(Key(x, z), out var list))
-                _cells[Key(x, z)] = list = _spareLists.Count > 0 ? _spareLists.Pop() : new List<int>(4);
-            list.Add(id);
+            int e = NewEntry(id);
+            _entryNext[e] = _heads.TryGetValue(Key(x, z), out int head) ? head : -1;
+            _heads[Key(x, z)] = e;
         }
         return f;
     }
@@ -70,17 +75,45 @@ internal sealed class SpatialHash
         for (int x = f.X0; x <= f.X1; x++)
         for (int z = f.Z0; z <= f.Z1; z++)
         {
-            var list = _cells[Key(x, z)];
-            int i = list.IndexOf(id);
-            list[i] = list[^1];
-            list.RemoveAt(list.Count - 1);
-            if (list.Count > 0) continue;
-            _cells.Remove(Key(x, z));
-            _spareLists.Push(list);
+            long key = Key(x, z);
+            int e = _heads[key], before = -1;
+            while (_entryId[e] != id)
+            {
+                before = e;
+                e = _entryNext[e];
+            }
+            int after = _entryNext[e];
+            if (before >= 0) _entryNext[before] = after;
+            else if (after >= 0) _heads[key] = after;
+            else _heads.Remove(key);
+            _entryNext[e] = _freeEntry;
+            _freeEntry = e;
         }
     }
 
-    public List<int>? Cell(int x, int z) => _cells.TryGetValue(Key(x, z), out var list) ? list : null;
+    private int NewEntry(int id)
+    {
+        int e = _freeEntry;
+        if (e >= 0) _freeEntry = _entryNext[e];
+        else
+        {
+            if (_entryCount == _entryId.Length)
+            {
+                Array.Resize(ref _entryId, _entryCount * 2);
+                Array.Resize(ref _entryNext, _entryCount * 2);
+            }
+            e = _entryCount++;
+        }
+        _entryId[e] = id;
+        return e;
+    }
+
+    /// <summary>The first entry of a cell, or -1; walk on with <see cref="NextEntry"/> and read ids with <see cref="IdOf"/>.</summary>
+    public int FirstEntry(int x, int z) => _heads.TryGetValue(Key(x, z), out int head) ? head : -1;
+
+    public int NextEntry(int entry) => _entryNext[entry];
+
+    public int IdOf(int entry) => _entryId[entry];
 
     /// <summary>Starts a fresh visit: each id passes <see cref="FirstVisit"/> once until the next call.</summary>
     public void BeginVisit() => _stamp++;
@@ -103,10 +136,8 @@ internal sealed class SpatialHash
         for (int x = x0; x <= x1; x++)
         for (int z = z0; z <= z1; z++)
         {
-            var list = Cell(x, z);
-            if (list is null) continue;
-            foreach (int id in list)
-                if (FirstVisit(id)) into.Add(id);
+            for (int e = FirstEntry(x, z); e >= 0; e = _entryNext[e])
+                if (FirstVisit(_entryId[e])) into.Add(_entryId[e]);
         }
     }
 }
