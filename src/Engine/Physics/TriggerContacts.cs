@@ -26,10 +26,11 @@ internal sealed class TriggerContacts
     }
 
     private readonly World _world;
-    private readonly List<Contact> _contacts = new();
-    private readonly Dictionary<long, int> _index = new();
-    private readonly List<Call> _leaves = new();
-    private readonly List<Call> _calls = new();
+    // Room for a busy scene's contacts from the start, so the steps seldom need to grow them.
+    private readonly List<Contact> _contacts = new(256);
+    private readonly Dictionary<long, int> _index = new(256);
+    private readonly List<Call> _leaves = new(64);
+    private readonly List<Call> _calls = new(256);
     private readonly List<int> _candidates = new();
 
     public TriggerContacts(World world) => _world = world;

@@ -15,6 +15,12 @@ public class TriggerLog : Behaviour
         OnEnter?.Invoke(other);
     }
 
-    protected override void OnTriggerStay(Collider other) => Journal.Add($"{Label} stay {other.Tag}");
+    public float DeltaTimeSeen;
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        Journal.Add($"{Label} stay {other.Tag}");
+        DeltaTimeSeen = Time.DeltaTime;
+    }
     protected override void OnTriggerExit(Collider other) => Journal.Add($"{Label} exit {other.Tag}");
 }

@@ -42,6 +42,22 @@ public class TriggerTests
     }
 
     [Fact]
+    public void Contacts_come_once_per_physics_step_and_read_its_length_as_the_frame_time()
+    {
+        using var t = new TestWorld();
+        var journal = new List<string>();
+        var floor = Make.Box("floor", Vector3.Zero, new Vector3(4, 1, 4));
+        floor.IsTrigger = true;
+        Make.Sphere("hero", Vector3.Zero, 0.5f, tag: "Player");
+        var log = Log(floor, "floor", journal);
+
+        t.Step(12); // 0.2 s of 60 Hz frames: ten physics steps
+
+        Assert.Equal(10, journal.Count);
+        Assert.Equal(GameClock.FixedStep, log.DeltaTimeSeen);
+    }
+
+    [Fact]
     public void A_static_trigger_sees_static_scenery_it_overlaps()
     {
         using var t = new TestWorld();
