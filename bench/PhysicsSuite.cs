@@ -49,7 +49,6 @@ public static class PhysicsSuite
         });
         world.Step(1f / 60f, new InputFrame());
 
-        const int rays = 200_000;
         var origins = new Vector3[1024];
         var directions = new Vector3[1024];
         for (int i = 0; i < origins.Length; i++)
@@ -58,18 +57,28 @@ public static class PhysicsSuite
             float a = (float)(r.NextDouble() * Math.PI * 2);
             directions[i] = new Vector3(MathF.Sin(a), 0, MathF.Cos(a));
         }
+        CastMany("raycasts", origins, directions, 400f);
+        CastMany("raycasts_unlimited", origins, directions, float.PositiveInfinity);
+    }
+
+    /// <summary>Level rays from random points in random directions, as a unit's line of sight or the hero's aim.</summary>
+    private static void CastMany(string name, Vector3[] origins, Vector3[] directions, float length)
+    {
+        const int rays = 1_000_000;
+        // A second of casting first, so the runtime has put in its optimised code.
+        var warm = Stopwatch.StartNew();
+        for (int i = 0; warm.Elapsed.TotalSeconds < 1.0; i++) Cast(i);
         int hits = 0;
-        for (int i = 0; i < 10_000; i++) Cast(i);
         long alloc = GC.GetAllocatedBytesForCurrentThread();
         long t = Stopwatch.GetTimestamp();
         for (int i = 0; i < rays; i++) hits += Cast(i);
         double seconds = Stopwatch.GetElapsedTime(t).TotalSeconds;
         alloc = GC.GetAllocatedBytesForCurrentThread() - alloc;
-        Figures.Print("raycasts_per_s", rays / seconds, "1/s");
-        Figures.Print("raycasts_hit_ratio", hits / (double)rays, "");
-        Figures.Print("raycasts_alloc_bytes_per_ray", alloc / (double)rays, "B");
+        Figures.Print(name + "_per_s", rays / seconds, "1/s");
+        Figures.Print(name + "_hit_ratio", hits / (double)rays, "");
+        Figures.Print(name + "_alloc_bytes_per_ray", alloc / (double)rays, "B");
 
-        int Cast(int i) => Engine.Physics.Raycast(origins[i & 1023], directions[i & 1023], out _, 400f) ? 1 : 0;
+        int Cast(int i) => Engine.Physics.Raycast(origins[i & 1023], directions[i & 1023], out _, length) ? 1 : 0;
     }
 
     /// <summary>Moves a collider along a circle, a fixed step at a time.</summary>
