@@ -54,9 +54,9 @@ public sealed class UiRenderer : IDisposable
         var s = Vector2.Abs(label.DrawScale);
         float em = label.FontSize * s.X * scale, emHigh = label.FontSize * s.Y * scale;
         if (em < 1f || emHigh < 1f) return;
-        var color = WidgetLook.Of(label.Color, label.Opacity);
+        var color = WidgetLook.OfLabel(label, label.Color, label.Opacity);
         float groups = label.Opacity / label.Color.A;
-        var outline = WidgetLook.Of(label.Outline, label.Outline.A * groups);
+        var outline = WidgetLook.OfLabel(label, label.Outline, label.Outline.A * groups);
         float width = outline.A == 0 ? 0f : Math.Clamp(emHigh * OutlineEms, ThinnestOutline, ThickestOutline);
         var topLeft = label.DrawRect.Min;
         foreach (var line in label.Lines)

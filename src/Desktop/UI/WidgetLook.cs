@@ -29,6 +29,13 @@ internal static class WidgetLook
         return Of(c, opacity);
     }
 
+    /// <summary>A widget's caption fades with it while it is not interactable.</summary>
+    public static RayColor OfLabel(Label label, Engine.Color c, float opacity)
+    {
+        var own = label.GameObject.GetComponent<Selectable>() ?? label.Transform.Parent?.GameObject.GetComponent<Selectable>();
+        return Of(c, own is { IsInteractable: false } ? opacity * DisabledFade : opacity);
+    }
+
     private static Engine.Color Shade(Engine.Color c, float f) => new(c.R * f, c.G * f, c.B * f, c.A);
 
     private static byte Byte(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
