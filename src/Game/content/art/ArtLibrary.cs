@@ -18,6 +18,23 @@ public static class ArtLibrary
             TileFloor.Paint(ArtNames.FloorTiles),
             Planks.Paint(ArtNames.FloorWood, Tint.Hex(0xC08A52), 8, upright: false, seed: 111),
             MetalFloor.Paint(ArtNames.FloorMetal),
+            DoorTexture.Paint(ArtNames.Door),
+            CrateTexture.Paint(ArtNames.Crate),
+            CoinIcon.Paint(ArtNames.CoinIcon),
+            BurgerIcon.Paint(ArtNames.BurgerIcon),
+            PizzaIcon.Paint(ArtNames.PizzaIcon),
+            HealthPackIcon.Paint(ArtNames.HealthPackIcon),
+            AmmoBoxIcon.Paint(ArtNames.AmmoBoxIcon),
+            BloodSplat.Paint(ArtNames.BloodRed, Tint.Hex(0xC0141E), 191),
+            BloodSplat.Paint(ArtNames.BloodDark, Tint.Hex(0x74090F), 192),
+            BloodSplat.Paint(ArtNames.BloodZombie, Tint.Hex(0x72B82C), 193),
+            MuzzleFlash.Paint(ArtNames.MuzzleFlash),
+            BulletImpact.Paint(ArtNames.BulletImpact),
+            LavaBall.Paint(ArtNames.LavaBall),
+            EnergyBall.Paint(ArtNames.EnergyBall),
+            Explosion.Paint(ArtNames.Explosion),
+            MarkerSquare.Paint(ArtNames.MarkerSquare),
+            BlobShadow.Paint(ArtNames.Shadow),
         };
         var meshes = Array.Empty<MeshData>();
         return new ArtSet(textures.ToDictionary(t => t.Name), meshes.ToDictionary(m => m.Name));

@@ -17,4 +17,27 @@ public static class ArtNames
     public const string FloorTiles = "FloorTiles";
     public const string FloorWood = "FloorWood";
     public const string FloorMetal = "FloorMetal";
+
+    // Surfaces stretched once over a face.
+    public const string Door = "Door";
+    public const string Crate = "Crate";
+
+    // Sprites: pickup icons.
+    public const string CoinIcon = "CoinIcon";
+    public const string BurgerIcon = "BurgerIcon";
+    public const string PizzaIcon = "PizzaIcon";
+    public const string HealthPackIcon = "HealthPackIcon";
+    public const string AmmoBoxIcon = "AmmoBoxIcon";
+
+    // Sprites: effects and markers.
+    public const string BloodRed = "BloodRed";
+    public const string BloodDark = "BloodDark";
+    public const string BloodZombie = "BloodZombie";
+    public const string MuzzleFlash = "MuzzleFlash";
+    public const string BulletImpact = "BulletImpact";
+    public const string LavaBall = "LavaBall";
+    public const string EnergyBall = "EnergyBall";
+    public const string Explosion = "Explosion";
+    public const string MarkerSquare = "MarkerSquare";
+    public const string Shadow = "Shadow";
 }

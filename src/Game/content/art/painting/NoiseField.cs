@@ -24,7 +24,7 @@ internal sealed class NoiseField
     public static NoiseField Fractal(int periodU, int periodV, int octaves, int seed, float gain = 0.5f)
     {
         int finest = Math.Max(periodU, periodV) << (octaves - 1);
-        int size = Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)finest * 4), 32, 256);
+        int size = Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)finest * 2), 32, 256);
         var values = new float[size * size];
         Fill(values, size, periodU, periodV, octaves, seed, gain);
         return new NoiseField(size, values);

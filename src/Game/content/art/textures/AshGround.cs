@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillmoor.Engine;
 
 namespace Quillmoor.Game.Content.Art;
@@ -17,7 +18,7 @@ internal static class AshGround
         var bendV = NoiseField.Fractal(4, 2, 57);
         var ashField = NoiseField.Fractal(4, 4, 52);
         var heatField = NoiseField.Fractal(2, 3, 53);
-        canvas.Paint((u, v) =>
+        canvas.Paint([MethodImpl(MethodImplOptions.AggressiveOptimization)] (u, v) =>
         {
             var plate = plates.Sample(u + bendU[u, v] * 0.025f, v + bendV[u, v] * 0.025f);
             float ashCover = Tint.Smooth(-0.05f, 0.45f, ashField[u, v]);

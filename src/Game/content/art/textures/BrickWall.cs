@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillmoor.Engine;
 
 namespace Quillmoor.Game.Content.Art;
@@ -17,7 +18,7 @@ internal static class BrickWall
         var mortar = Tint.Hex(0xD8D0C2);
         var wear = NoiseField.Fractal(8, 3, 61);
         var stain = NoiseField.Fractal(2, 3, 62);
-        canvas.Paint((u, v) =>
+        canvas.Paint([MethodImpl(MethodImplOptions.AggressiveOptimization)] (u, v) =>
         {
             float x = u * Size, y = v * Size;
             int row = (int)(y / RowHeight);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillmoor.Engine;
 
 namespace Quillmoor.Game.Content.Art;
@@ -15,7 +16,7 @@ internal static class ConcreteWall
         var dark = Tint.Hex(0x7D7A74);
         var stains = NoiseField.Fractal(3, 4, 71);
         var streaks = NoiseField.Fractal(16, 1, 3, 72);
-        canvas.Paint((u, v) =>
+        canvas.Paint([MethodImpl(MethodImplOptions.AggressiveOptimization)] (u, v) =>
         {
             float x = u * Size, y = v * Size;
             float grain = (Hash.Unit((int)x, (int)y, 73) - 0.5f) * 0.08f;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillmoor.Engine;
 
 namespace Quillmoor.Game.Content.Art;
@@ -18,7 +19,7 @@ internal static class EarthGround
         var toneField = NoiseField.Fractal(4, 4, 42);
         var dryField = NoiseField.Fractal(2, 3, 47);
         var lumps = NoiseField.Fractal(8, 4, 48).Relief(0.03f);
-        canvas.Paint((u, v) =>
+        canvas.Paint([MethodImpl(MethodImplOptions.AggressiveOptimization)] (u, v) =>
         {
             // Bent sampling makes the cracks wander instead of drawing straight-edged tiles.
             var clod = clods.Sample(u + bendU[u, v] * 0.03f, v + bendV[u, v] * 0.03f);

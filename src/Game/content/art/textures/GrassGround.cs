@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillmoor.Engine;
 
 namespace Quillmoor.Game.Content.Art;
@@ -13,7 +14,7 @@ internal static class GrassGround
         var dry = Tint.Hex(0xB5C95A);
         var clumpField = NoiseField.Fractal(4, 4, 11);
         var patchField = NoiseField.Fractal(2, 3, 12);
-        canvas.Paint((u, v) =>
+        canvas.Paint([MethodImpl(MethodImplOptions.AggressiveOptimization)] (u, v) =>
         {
             float clumps = clumpField[u, v] * 0.5f + 0.5f;
             float patches = Tint.Smooth(0.25f, 0.6f, patchField[u, v]);

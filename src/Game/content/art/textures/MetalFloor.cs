@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillmoor.Engine;
 
 namespace Quillmoor.Game.Content.Art;
@@ -15,7 +16,7 @@ internal static class MetalFloor
         var rust = Tint.Hex(0x8A5A3C);
         var scuffs = NoiseField.Fractal(4, 4, 91);
         var rustField = NoiseField.Fractal(3, 3, 92);
-        canvas.Paint((u, v) =>
+        canvas.Paint([MethodImpl(MethodImplOptions.AggressiveOptimization)] (u, v) =>
         {
             float grain = (Hash.Unit((int)(u * Size), (int)(v * Size), 93) - 0.5f) * 0.05f;
             var c = Tint.Scale(steel, 1f + grain + scuffs[u, v] * 0.12f);

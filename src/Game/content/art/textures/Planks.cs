@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillmoor.Engine;
 
 namespace Quillmoor.Game.Content.Art;
@@ -13,11 +14,11 @@ internal static class Planks
     public static TextureData Paint(string name, Color wood, int boards, bool upright, int seed)
     {
         var canvas = new Canvas(Size, Size, wraps: true);
-        var grain = NoiseField.Fractal(1, 8, 4, seed);
+        var grain = new WoodGrain(wood, seed);
         var tone = NoiseField.Fractal(2, 2, seed + 1);
         var gap = Tint.Scale(wood, 0.35f);
         float boardHeight = (float)Size / boards;
-        canvas.Paint((pu, pv) =>
+        canvas.Paint([MethodImpl(MethodImplOptions.AggressiveOptimization)] (pu, pv) =>
         {
             var (u, v) = upright ? (pv, pu) : (pu, pv);
             float y = v * Size;
@@ -27,9 +28,7 @@ internal static class Planks
             float joint = upright ? float.MaxValue : (u * Size + Hash.Unit(board, 0, seed + 2) * Size) % (Size / 2f);
             if (ly < 2f || joint < 2f) return gap;
             float shift = Hash.Unit(board, 1, seed + 3);
-            float stripes = MathF.Sin((grain[u + shift, v] * 3f + ly / boardHeight * 2f) * MathF.Tau) * 0.5f + 0.5f;
-            var c = Tint.Scale(wood, 0.85f + shift * 0.25f + tone[u, v] * 0.08f);
-            c = Tint.Mix(c, Tint.Scale(wood, 0.7f), stripes * stripes * 0.45f);
+            var c = Tint.Scale(grain.At(u + shift, v, ly / boardHeight), 0.85f + shift * 0.25f + tone[u, v] * 0.08f);
             float bevel = ly < 4f ? 0.1f : ly > boardHeight - 3f ? -0.12f : 0f;
             return Tint.Scale(c, 1f + bevel + (Hash.Unit((int)(u * Size), (int)y, seed + 4) - 0.5f) * 0.05f);
         });

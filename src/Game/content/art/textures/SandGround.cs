@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillmoor.Engine;
 
 namespace Quillmoor.Game.Content.Art;
@@ -13,7 +14,7 @@ internal static class SandGround
         var shadow = Tint.Hex(0xC99A55);
         var toneField = NoiseField.Fractal(3, 4, 21);
         var bendField = NoiseField.Fractal(2, 3, 22);
-        canvas.Paint((u, v) =>
+        canvas.Paint([MethodImpl(MethodImplOptions.AggressiveOptimization)] (u, v) =>
         {
             float tone = toneField[u, v] * 0.5f + 0.5f;
             // Ripples run across the tile a whole number of times, bent by noise that tiles too.

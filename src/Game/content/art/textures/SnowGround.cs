@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillmoor.Engine;
 
 namespace Quillmoor.Game.Content.Art;
@@ -14,7 +15,7 @@ internal static class SnowGround
         var hollowField = NoiseField.Fractal(3, 4, 31);
         // Wind-blown drifts: long soft ridges across the tile.
         var driftLight = NoiseField.Fractal(2, 6, 4, 32).Relief(0.04f);
-        canvas.Paint((u, v) =>
+        canvas.Paint([MethodImpl(MethodImplOptions.AggressiveOptimization)] (u, v) =>
         {
             float hollows = Tint.Smooth(0.05f, 0.6f, hollowField[u, v]);
             float light = driftLight[u, v];

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillmoor.Engine;
 
 namespace Quillmoor.Game.Content.Art;
@@ -15,7 +16,7 @@ internal static class TileFloor
         var dark = Tint.Hex(0x4F7FA8);
         var grout = Tint.Hex(0x9A958A);
         var dirt = NoiseField.Fractal(4, 3, 81);
-        canvas.Paint((u, v) =>
+        canvas.Paint([MethodImpl(MethodImplOptions.AggressiveOptimization)] (u, v) =>
         {
             float x = u * Size, y = v * Size;
             int tx = (int)(x / Tile), ty = (int)(y / Tile);
