@@ -36,7 +36,41 @@ public static class ArtLibrary
             MarkerSquare.Paint(ArtNames.MarkerSquare),
             BlobShadow.Paint(ArtNames.Shadow),
         };
-        var meshes = Array.Empty<MeshData>();
+        var meshes = new MeshData[]
+        {
+            Primitives.Box(ArtNames.Box),
+            Primitives.Cylinder(ArtNames.Cylinder),
+            Primitives.Cone(ArtNames.Cone),
+            Primitives.Sphere(ArtNames.Sphere),
+            Primitives.Plane(ArtNames.Plane),
+            Primitives.Quad(ArtNames.Quad),
+            Barrel.Build(ArtNames.Barrel),
+            Rocks.Boulder(ArtNames.RockBoulder),
+            Rocks.Slab(ArtNames.RockSlab),
+            Rocks.Cluster(ArtNames.RockCluster),
+            Trees.Pine(ArtNames.TreePine),
+            Trees.Round(ArtNames.TreeRound),
+            Trees.Dead(ArtNames.TreeDead),
+            CarWrecks.Sedan(ArtNames.CarWreckSedan),
+            CarWrecks.Van(ArtNames.CarWreckVan),
+            Doorway.Build(ArtNames.Doorway),
+            Pickups.Coin(ArtNames.Coin),
+            Pickups.Burger(ArtNames.Burger),
+            Pickups.Pizza(ArtNames.Pizza),
+            Pickups.HealthPack(ArtNames.HealthPack),
+            Pickups.AmmoBox(ArtNames.AmmoBox),
+            Handguns.Pistol1(ArtNames.WeaponPistol1),
+            Handguns.Pistol2(ArtNames.WeaponPistol2),
+            AutomaticGuns.MachineGun(ArtNames.WeaponMachineGun),
+            Rifles.Sniper(ArtNames.WeaponSniper),
+            Rifles.Shotgun(ArtNames.WeaponShotgun),
+            Rifles.Ak47(ArtNames.WeaponAk47),
+            AutomaticGuns.Uzi(ArtNames.WeaponUzi),
+            Rifles.M16(ArtNames.WeaponM16),
+            MapMarkers.Arrow(ArtNames.Arrow),
+            MapMarkers.TownMarker(ArtNames.TownMarker),
+            Bike.Build(ArtNames.Bike),
+        };
         return new ArtSet(textures.ToDictionary(t => t.Name), meshes.ToDictionary(m => m.Name));
     }
 }

@@ -40,4 +40,46 @@ public static class ArtNames
     public const string Explosion = "Explosion";
     public const string MarkerSquare = "MarkerSquare";
     public const string Shadow = "Shadow";
+
+    // Unit primitive meshes.
+    public const string Box = "Box";
+    public const string Cylinder = "Cylinder";
+    public const string Cone = "Cone";
+    public const string Sphere = "Sphere";
+    public const string Plane = "Plane";
+    public const string Quad = "Quad";
+
+    // Props.
+    public const string Barrel = "Barrel";
+    public const string RockBoulder = "RockBoulder";
+    public const string RockSlab = "RockSlab";
+    public const string RockCluster = "RockCluster";
+    public const string TreePine = "TreePine";
+    public const string TreeRound = "TreeRound";
+    public const string TreeDead = "TreeDead";
+    public const string CarWreckSedan = "CarWreckSedan";
+    public const string CarWreckVan = "CarWreckVan";
+    public const string Doorway = "Doorway";
+
+    // Pickup models.
+    public const string Coin = "Coin";
+    public const string Burger = "Burger";
+    public const string Pizza = "Pizza";
+    public const string HealthPack = "HealthPack";
+    public const string AmmoBox = "AmmoBox";
+
+    // Weapon models, "Weapon" followed by the weapon's type name; the unarmed type has none.
+    public const string WeaponPistol1 = "WeaponPistol1";
+    public const string WeaponPistol2 = "WeaponPistol2";
+    public const string WeaponMachineGun = "WeaponMachineGun";
+    public const string WeaponSniper = "WeaponSniper";
+    public const string WeaponShotgun = "WeaponShotgun";
+    public const string WeaponAk47 = "WeaponAk47";
+    public const string WeaponUzi = "WeaponUzi";
+    public const string WeaponM16 = "WeaponM16";
+
+    // Journey map.
+    public const string Arrow = "Arrow";
+    public const string TownMarker = "TownMarker";
+    public const string Bike = "Bike";
 }
