@@ -34,17 +34,7 @@ internal static class EarthGround
         });
 
         var random = new SeededRandom(44);
-        var stones = new[] { Tint.Hex(0x8A7F76), Tint.Hex(0x6E665F), Tint.Hex(0x9C8C7A) };
-        for (int i = 0; i < 70; i++)
-        {
-            var centre = random.Anywhere(canvas);
-            var radii = new Vector2(random.Range(1.2f, 3.5f), random.Range(1f, 2.5f));
-            float angle = random.Range(0f, MathF.PI);
-            var colour = random.Pick(stones);
-            canvas.Fill(Shape.Ellipse(centre + new Vector2(1f, 1.2f), radii, angle).Softened(1.5f), crack.WithAlpha(0.7f));
-            canvas.Fill(Shape.Ellipse(centre, radii, angle), colour);
-            canvas.Fill(Shape.Ellipse(centre - radii * 0.3f, radii * 0.4f, angle).Softened(1.2f), Tint.Scale(colour, 1.3f).WithAlpha(0.7f));
-        }
+        Pebbles.Scatter(canvas, random, 70, new[] { Tint.Hex(0x8A7F76), Tint.Hex(0x6E665F), Tint.Hex(0x9C8C7A) }, crack.WithAlpha(0.7f));
         var moss = new[] { Tint.Hex(0x3F6B2A), Tint.Hex(0x557F30) };
         for (int i = 0; i < 14; i++)
         {

@@ -28,17 +28,7 @@ internal static class SandGround
         });
 
         var random = new SeededRandom(24);
-        var stones = new[] { Tint.Hex(0xA88A66), Tint.Hex(0x8F7B68), Tint.Hex(0xC4A77F) };
-        for (int i = 0; i < 45; i++)
-        {
-            var centre = random.Anywhere(canvas);
-            var radii = new Vector2(random.Range(1.2f, 3.2f), random.Range(1f, 2.4f));
-            float angle = random.Range(0f, MathF.PI);
-            var colour = random.Pick(stones);
-            canvas.Fill(Shape.Ellipse(centre + new Vector2(0.8f, 1f), radii, angle).Softened(1.5f), shadow.WithAlpha(0.6f));
-            canvas.Fill(Shape.Ellipse(centre, radii, angle), colour);
-            canvas.Fill(Shape.Ellipse(centre - radii * 0.3f, radii * 0.45f, angle).Softened(1.5f), Tint.Scale(colour, 1.25f).WithAlpha(0.7f));
-        }
+        Pebbles.Scatter(canvas, random, 45, new[] { Tint.Hex(0xA88A66), Tint.Hex(0x8F7B68), Tint.Hex(0xC4A77F) }, shadow.WithAlpha(0.6f));
         return canvas.ToTexture(name, TextureKind.Tiling);
     }
 }
