@@ -70,33 +70,37 @@ internal sealed class Canvas
         if (a <= 0f) return;
         int i = y * Width + x;
         var d = _pixels[i];
-        float outA = a + d.A * (1f - a);
         float keep = d.A * (1f - a);
+        float outA = a + keep;
+        float share = 1f / outA;
         _pixels[i] = new Color(
-            (colour.R * a + d.R * keep) / outA,
-            (colour.G * a + d.G * keep) / outA,
-            (colour.B * a + d.B * keep) / outA,
+            (colour.R * a + d.R * keep) * share,
+            (colour.G * a + d.G * keep) * share,
+            (colour.B * a + d.B * keep) * share,
             outA);
     }
 
-    /// <summary>Fills a shape, its edge softened over the shape's softness in pixels.</summary>
+    /// <summary>Fills a shape, its edge softened over the shape's softness in pixels, with a colour that may vary over it.</summary>
+    public void Fill(Shape shape, Func<Vector2, Color> colourAt) => Fill(shape, colourAt, default);
+
+    public void Fill(Shape shape, Color colour) => Fill(shape, null, colour);
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Fill(Shape shape, Func<Vector2, Color> colourAt)
+    private void Fill(Shape shape, Func<Vector2, Color>? colourAt, Color colour)
     {
         int x0 = (int)MathF.Floor(shape.Min.X - 1), x1 = (int)MathF.Ceiling(shape.Max.X + 1);
         int y0 = (int)MathF.Floor(shape.Min.Y - 1), y1 = (int)MathF.Ceiling(shape.Max.Y + 1);
+        float sharpness = 1f / shape.Softness;
         for (int y = y0; y <= y1; y++)
         {
             for (int x = x0; x <= x1; x++)
             {
                 var p = new Vector2(x + 0.5f, y + 0.5f);
-                float coverage = MathX.Clamp01(0.5f - shape.Distance(p) / shape.Softness);
-                if (coverage > 0f) Blend(x, y, colourAt(p), coverage);
+                float coverage = MathX.Clamp01(0.5f - shape.Distance(p) * sharpness);
+                if (coverage > 0f) Blend(x, y, colourAt == null ? colour : colourAt(p), coverage);
             }
         }
     }
-
-    public void Fill(Shape shape, Color colour) => Fill(shape, _ => colour);
 
     /// <summary>Fills a shape with a dark rim around it, the sticker look that keeps icons readable.</summary>
     public void FillOutlined(Shape shape, Func<Vector2, Color> colourAt, Color outline, float width)

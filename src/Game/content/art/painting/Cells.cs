@@ -34,14 +34,15 @@ internal sealed class Cells
         float x = u * _period, y = v * _period;
         int cx = (int)MathF.Floor(x), cy = (int)MathF.Floor(y);
         float f1 = float.MaxValue, f2 = float.MaxValue, value = 0f;
+        int left = Wrap(cx - 1);
         for (int dy = -1; dy <= 1; dy++)
         {
             int gy = cy + dy;
-            int wy = Wrap(gy);
-            for (int dx = -1; dx <= 1; dx++)
+            int row = Wrap(gy) * _period;
+            for (int dx = -1, wx = left; dx <= 1; dx++, wx = wx + 1 == _period ? 0 : wx + 1)
             {
                 int gx = cx + dx;
-                int k = wy * _period + Wrap(gx);
+                int k = row + wx;
                 var p = _points[k];
                 float ex = gx + p.X - x, ey = gy + p.Y - y;
                 float d = ex * ex + ey * ey;
@@ -59,6 +60,7 @@ internal sealed class Cells
 
     private int Wrap(int v)
     {
+        if ((uint)v < (uint)_period) return v;
         int r = v % _period;
         return r < 0 ? r + _period : r;
     }

@@ -61,8 +61,12 @@ internal static class Noise
 
     private static float Fade(float t) => t * t * t * (t * (t * 6f - 15f) + 10f);
 
+    // Lattice coordinates are nearly always within one period of the tile, so try that before dividing.
     private static int Wrap(int v, int n)
     {
+        if ((uint)v < (uint)n) return v;
+        if (v >= n && v < 2 * n) return v - n;
+        if (v < 0 && v >= -n) return v + n;
         int r = v % n;
         return r < 0 ? r + n : r;
     }
