@@ -10,7 +10,7 @@ public class MeshTests
     {
         var m = BuiltArt.Set.Meshes[name];
         int n = m.Positions.Length;
-        Assert.True(m.TriangleCount > 0);
+        Assert.NotEmpty(m.Indices);
         Assert.Equal(n, m.Normals.Length);
         Assert.Equal(n, m.Uvs.Length);
         if (m.Colors != null) Assert.Equal(n, m.Colors.Length);

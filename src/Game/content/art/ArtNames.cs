@@ -18,7 +18,7 @@ public static class ArtNames
     public const string FloorWood = "FloorWood";
     public const string FloorMetal = "FloorMetal";
 
-    // Surfaces stretched once over a face.
+    // Surfaces stretched once over a face: Door dresses the Doorway mesh, Crate every face of a Box.
     public const string Door = "Door";
     public const string Crate = "Crate";
 
@@ -41,7 +41,7 @@ public static class ArtNames
     public const string MarkerSquare = "MarkerSquare";
     public const string Shadow = "Shadow";
 
-    // Unit primitive meshes.
+    // Unit primitive meshes, coloured and textured by their material.
     public const string Box = "Box";
     public const string Cylinder = "Cylinder";
     public const string Cone = "Cone";
@@ -49,7 +49,7 @@ public static class ArtNames
     public const string Plane = "Plane";
     public const string Quad = "Quad";
 
-    // Props.
+    // Props, standing on the origin and painted in vertex colours (the Doorway wears the Door texture).
     public const string Barrel = "Barrel";
     public const string RockBoulder = "RockBoulder";
     public const string RockSlab = "RockSlab";

@@ -14,7 +14,4 @@ public sealed record MeshData(
     Vector3[] Normals,
     Vector2[] Uvs,
     Color[]? Colors,
-    int[] Indices)
-{
-    public int TriangleCount => Indices.Length / 3;
-}
+    int[] Indices);

@@ -31,9 +31,9 @@ internal static class Bike
         b.Colour = chrome;
         b.Rod(new Vector3(0.13f, 0.3f, 0.05f), new Vector3(0.13f, 0.42f, -0.62f), 0.035f, 8);
         // Tank and seat.
-        GunParts.Slab(b, red, 0.26f, new(0.42f, 0.58f), new(0.1f, 0.54f), new(0.02f, 0.62f), new(0.12f, 0.74f), new(0.38f, 0.72f));
-        GunParts.Slab(b, black, 0.22f, new(0.06f, 0.6f), new(-0.55f, 0.62f), new(-0.6f, 0.67f), new(0.02f, 0.68f));
-        GunParts.Slab(b, red, 0.16f, new(-0.45f, 0.62f), new(-0.85f, 0.66f), new(-0.8f, 0.7f), new(-0.5f, 0.66f));
+        Parts.Slab(b, red, 0.26f, new(0.42f, 0.58f), new(0.1f, 0.54f), new(0.02f, 0.62f), new(0.12f, 0.74f), new(0.38f, 0.72f));
+        Parts.Slab(b, black, 0.22f, new(0.06f, 0.6f), new(-0.55f, 0.62f), new(-0.6f, 0.67f), new(0.02f, 0.68f));
+        Parts.Slab(b, red, 0.16f, new(-0.45f, 0.62f), new(-0.85f, 0.66f), new(-0.8f, 0.7f), new(-0.5f, 0.66f));
         // Forks, handlebar, headlight and front mudguard.
         b.Colour = chrome;
         foreach (var x in new[] { -0.08f, 0.08f }) b.Rod(new Vector3(x, WheelRadius, Axle), new Vector3(x, 0.9f, 0.48f), 0.022f, 6);
@@ -42,7 +42,7 @@ internal static class Bike
         b.Rod(new Vector3(0f, 0.9f, 0.48f), new Vector3(0f, 0.96f, 0.46f), 0.03f, 6);
         b.Colour = Tint.Hex(0xFFF2B0);
         b.Rod(new Vector3(0f, 0.8f, 0.55f), new Vector3(0f, 0.8f, 0.62f), 0.07f, 10);
-        GunParts.Slab(b, red, 0.16f, new(0.5f, 0.74f), new(0.95f, 0.66f), new(0.98f, 0.6f), new(0.55f, 0.7f));
+        Parts.Slab(b, red, 0.16f, new(0.5f, 0.74f), new(0.95f, 0.66f), new(0.98f, 0.6f), new(0.55f, 0.7f));
         return b.Build(name, withColours: true);
     }
 }

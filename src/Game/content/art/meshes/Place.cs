@@ -5,8 +5,6 @@ internal static class Place
 {
     public static Matrix4x4 At(float x, float y, float z) => Matrix4x4.CreateTranslation(x, y, z);
 
-    public static Matrix4x4 At(Vector3 position) => Matrix4x4.CreateTranslation(position);
-
     /// <summary>Turned about X, then Y, then Z by the given degrees, then moved to <paramref name="position"/>.</summary>
     public static Matrix4x4 Turned(Vector3 position, float x, float y = 0f, float z = 0f) =>
         Matrix4x4.CreateRotationX(x * MathF.PI / 180f) * Matrix4x4.CreateRotationY(y * MathF.PI / 180f) *

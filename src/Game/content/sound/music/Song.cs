@@ -8,23 +8,23 @@ namespace Quillmoor.Game.Content.Sound;
 /// </summary>
 internal sealed class Song
 {
-    public const int StepsPerBar = 16;
+    private const int StepsPerBar = 16;
 
+    private readonly int _bars;
+    private readonly float _stepSeconds;
     private readonly float[] _loop;
     private readonly double _samplesPerStep;
     private readonly Dictionary<(Func<int, float, float[]>, int, int), float[]> _notes = [];
 
     public Song(float bpm, int bars)
     {
-        Bars = bars;
-        StepSeconds = 15f / bpm;
-        _samplesPerStep = StepSeconds * SoundData.SampleRate;
+        _bars = bars;
+        _stepSeconds = 15f / bpm;
+        _samplesPerStep = _stepSeconds * SoundData.SampleRate;
         _loop = new float[(int)Math.Round(bars * StepsPerBar * _samplesPerStep)];
     }
 
-    public int Bars { get; }
-    public float StepSeconds { get; }
-    private int Steps => Bars * StepsPerBar;
+    private int Steps => _bars * StepsPerBar;
 
     /// <summary>A drum part: 'X' plays <paramref name="hit"/> at full <paramref name="gain"/>, 'x' softly, anything else rests.</summary>
     public void Hits(string pattern, float[] hit, float gain)
@@ -39,7 +39,7 @@ internal sealed class Song
     /// <summary>Holds each bar's chord (the list repeats) on <paramref name="instrument"/> for the whole bar.</summary>
     public void Chords(IReadOnlyList<int[]> chords, Func<int, float, float[]> instrument, float gain)
     {
-        for (int bar = 0; bar < Bars; bar++)
+        for (int bar = 0; bar < _bars; bar++)
         {
             foreach (var note in chords[bar % chords.Count])
                 Samples.MixAround(_loop, Note(instrument, note, StepsPerBar), At(bar * StepsPerBar), gain);
@@ -85,7 +85,7 @@ internal sealed class Song
     {
         if (!_notes.TryGetValue((instrument, note, steps), out var samples))
         {
-            samples = instrument(note, steps * StepSeconds * 0.92f);
+            samples = instrument(note, steps * _stepSeconds * 0.92f);
             _notes[(instrument, note, steps)] = samples;
         }
         return samples;

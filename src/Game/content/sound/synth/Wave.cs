@@ -16,12 +16,6 @@ internal static class Wave
         return SineTable[i] + (SineTable[i + 1] - SineTable[i]) * (x - i);
     }
 
-    public static float Triangle(float phase)
-    {
-        float p = phase - MathF.Floor(phase);
-        return p < 0.5f ? 4f * p - 1f : 3f - 4f * p;
-    }
-
     /// <summary>A sawtooth with its step smoothed over one sample (poly-BLEP), so high notes do not alias harshly.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Saw(float phase, float step)
