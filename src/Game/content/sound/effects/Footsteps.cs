@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillmoor.Game.Content.Sound;
 
 /// <summary>Footfalls on rough ground: a soft heel thud and the scuff of grit, a little different each time.</summary>
@@ -11,7 +13,7 @@ internal static class Footsteps
         float thud = 75f + variant * 9f;
         float scuffAt = 0.025f + variant * 0.006f;
         float phase = 0f;
-        var samples = Samples.Render(0.2f, t =>
+        var samples = Samples.Render(0.2f, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (t) =>
         {
             phase += thud * (0.7f + 0.3f * MathF.Exp(-t / 0.02f)) / SoundData.SampleRate;
             float n = noise.Next();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillmoor.Game.Content.Sound;
 
 /// <summary>Blows and blasts: a bare-fisted punch and the burst of a lava ball.</summary>
@@ -8,7 +10,7 @@ internal static class Impacts
         var noise = new WhiteNoise(801);
         var slap = Biquad.BandPass(900f, 1.5f);
         float phase = 0f;
-        var samples = Samples.Render(0.25f, t =>
+        var samples = Samples.Render(0.25f, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (t) =>
         {
             phase += (50f + 90f * MathF.Exp(-t / 0.02f)) / SoundData.SampleRate;
             return Wave.Sine(phase) * Envelope.Hit(t, 0.002f, 0.05f) + slap.Process(noise.Next()) * Envelope.Hit(t, 0.0005f, 0.018f) * 2f;
@@ -24,7 +26,7 @@ internal static class Impacts
         var crackle = Biquad.HighPass(2000f);
         float phase = 0f;
         int i = 0;
-        var samples = Samples.Render(1.8f, t =>
+        var samples = Samples.Render(1.8f, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (t) =>
         {
             if ((i++ & 31) == 0) roar.Tune(180f + 1600f * MathF.Exp(-t / 0.25f), 0.8f);
             phase += (30f + 50f * MathF.Exp(-t / 0.1f)) / SoundData.SampleRate;

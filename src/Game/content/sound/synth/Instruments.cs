@@ -61,12 +61,15 @@ internal static class Instruments
         var buffer = new float[Samples.Of(seconds + release)];
         var filter = Biquad.LowPass(700f, 0.8f);
         float phase = 0f, step = hz / SoundData.SampleRate;
+        // The pluck's extra loudness dies away by a constant factor each sample.
+        float pluck = 0.3f, fade = MathF.Exp(-1f / (0.12f * SoundData.SampleRate));
         for (int i = 0; i < buffer.Length; i++)
         {
             float t = (float)i / SoundData.SampleRate;
             phase += step;
             float tone = Wave.Sine(phase) + filter.Process(Wave.Saw(phase, step)) * 0.35f;
-            buffer[i] = tone * Envelope.Note(t, seconds, 0.004f, release) * (0.7f + 0.3f * MathF.Exp(-t / 0.12f));
+            buffer[i] = tone * Envelope.Note(t, seconds, 0.004f, release) * (0.7f + pluck);
+            pluck *= fade;
         }
         return buffer;
     }

@@ -16,26 +16,39 @@ internal static class Samples
         return buffer;
     }
 
-    /// <summary>Adds <paramref name="source"/> into <paramref name="target"/> from sample <paramref name="at"/>; what overruns the end is dropped.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    /// <summary>Adds <paramref name="source"/> into <paramref name="target"/> from sample <paramref name="at"/> (not before 0); what overruns the end is dropped.</summary>
     public static void Mix(float[] target, float[] source, int at, float gain)
     {
         int n = Math.Min(source.Length, target.Length - at);
-        for (int i = Math.Max(0, -at); i < n; i++) target[at + i] += source[i] * gain;
+        if (n > 0) AddScaled(target.AsSpan(at, n), source.AsSpan(0, n), gain);
     }
 
     /// <summary>Adds <paramref name="source"/> into a loop: what rings past the end sounds again from the start.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void MixAround(float[] loop, float[] source, int at, float gain)
     {
-        int n = loop.Length;
-        int start = ((at % n) + n) % n;
-        for (int i = 0; i < source.Length; i++)
+        int position = ((at % loop.Length) + loop.Length) % loop.Length;
+        var rest = source.AsSpan();
+        while (rest.Length > 0)
         {
-            int k = start + i;
-            while (k >= n) k -= n;
-            loop[k] += source[i] * gain;
+            int n = Math.Min(rest.Length, loop.Length - position);
+            AddScaled(loop.AsSpan(position, n), rest[..n], gain);
+            rest = rest[n..];
+            position = 0;
         }
+    }
+
+    // Music stacks thousands of notes; adding them a vector at a time keeps that cheap.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void AddScaled(Span<float> target, ReadOnlySpan<float> source, float gain)
+    {
+        int i = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var g = new Vector<float>(gain);
+            for (; i <= target.Length - Vector<float>.Count; i += Vector<float>.Count)
+                (new Vector<float>(target[i..]) + new Vector<float>(source[i..]) * g).CopyTo(target[i..]);
+        }
+        for (; i < target.Length; i++) target[i] += source[i] * gain;
     }
 
     /// <summary>Scales the buffer so that its loudest sample reaches <paramref name="peak"/>.</summary>
