@@ -102,6 +102,7 @@ public class MeshTests
     [InlineData(ArtNames.CarWreckVan)]
     [InlineData(ArtNames.Doorway)]
     [InlineData(ArtNames.Burger)]
+    [InlineData(ArtNames.Pizza)]
     [InlineData(ArtNames.HealthPack)]
     [InlineData(ArtNames.AmmoBox)]
     [InlineData(ArtNames.Bike)]

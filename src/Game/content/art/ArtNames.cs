@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Content.Art;
 /// <summary>The names of every texture, sprite and mesh of the art library, so content never spells one twice.</summary>
 public static class ArtNames
 {
-    // Ground styles A to E.
+    // Ground styles A to E: grass, sand, snow, dark earth, ash with embers.
     public const string GroundA = "GroundA";
     public const string GroundB = "GroundB";
     public const string GroundC = "GroundC";

@@ -41,7 +41,7 @@ internal static class Pickups
     {
         var b = new MeshBuilder { Colour = Tint.Hex(0xFFCF45) };
         using (b.Place(Place.Turned(Vector3.Zero, 0f, 0f, 90f)))
-            b.Extrude([new(-0.2f, -0.17f), new(-0.2f, 0.17f), new(0.25f, 0f)], -0.04f, 0f);
+            b.Extrude([new(-0.2f, -0.17f), new(-0.2f, 0.17f), new(0.25f, 0f)], 0f, 0.04f);
         b.Colour = Tint.Hex(0xD98A38);
         b.Rod(new Vector3(-0.19f, 0.035f, -0.2f), new Vector3(0.19f, 0.035f, -0.2f), 0.035f, 8);
         b.Colour = Tint.Hex(0xC7331F);

@@ -10,26 +10,24 @@ namespace Quillmoor.Game.Content.Art;
 internal sealed class Canvas
 {
     private readonly Color[] _pixels;
+    private readonly bool _wraps;
 
     public Canvas(int width, int height, bool wraps)
     {
         Width = width;
         Height = height;
-        Wraps = wraps;
+        _wraps = wraps;
         _pixels = new Color[width * height];
     }
 
     public int Width { get; }
     public int Height { get; }
-    public bool Wraps { get; }
-
-    public Color this[int x, int y]
-    {
-        get => _pixels[y * Width + x];
-        set => _pixels[y * Width + x] = value;
-    }
 
     /// <summary>Sets every pixel from its centre in texture space, u and v in [0, 1).</summary>
+    /// <remarks>
+    /// Painting runs once, at start-up, before the runtime has optimised anything; the loops over every
+    /// pixel (and the painters' per-pixel functions) therefore ask to be compiled optimised at once.
+    /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Paint(Func<float, float, Color> colourAt)
     {
@@ -40,26 +38,11 @@ internal sealed class Canvas
         }
     }
 
-    /// <summary>Replaces every pixel by a function of its position (u, v) and its present colour.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Adjust(Func<float, float, Color, Color> change)
-    {
-        for (int y = 0; y < Height; y++)
-        {
-            float v = (y + 0.5f) / Height;
-            for (int x = 0; x < Width; x++)
-            {
-                int i = y * Width + x;
-                _pixels[i] = change((x + 0.5f) / Width, v, _pixels[i]);
-            }
-        }
-    }
-
     /// <summary>Lays <paramref name="colour"/> over the pixel at the given share of coverage.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Blend(int x, int y, Color colour, float coverage)
     {
-        if (Wraps)
+        if (_wraps)
         {
             x = Wrap(x, Width);
             y = Wrap(y, Height);
