@@ -1,0 +1,42 @@
+using Quillmoor.Engine;
+
+namespace Quillmoor.Game;
+
+/// <summary>
+/// Turns its object about the vertical axis only, toward the main camera. Scenes whose camera appears late
+/// are covered by a retry after 2.7 s, repeated for as long as there is no camera.
+/// </summary>
+public sealed class Billboard2D : Behaviour
+{
+    public const float RetryDelay = 2.7f;
+
+    private bool _retrying;
+
+    public Transform? Target { get; set; }
+
+    protected override void Start() => TakeMainCamera();
+
+    protected override void Update()
+    {
+        if (Target == null)
+        {
+            if (!_retrying) TakeMainCamera();
+            return;
+        }
+        Facing.TurnAboutVertical(Transform, Target.Position);
+    }
+
+    private void LateStart()
+    {
+        _retrying = false;
+        TakeMainCamera();
+    }
+
+    private void TakeMainCamera()
+    {
+        Target = Camera.Main?.Transform;
+        if (Target != null) return;
+        _retrying = true;
+        Invoke(LateStart, RetryDelay);
+    }
+}
