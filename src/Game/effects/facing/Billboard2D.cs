@@ -18,12 +18,16 @@ public sealed class Billboard2D : Behaviour
 
     protected override void Update()
     {
-        if (Target == null)
-        {
-            if (!_retrying) TakeMainCamera();
-            return;
-        }
-        Facing.TurnAboutVertical(Transform, Target.Position);
+        if (Target == null && !_retrying) TakeMainCamera();
+        if (Target != null) Facing.TurnAboutVertical(Transform, Target.Position);
+    }
+
+    // A retry that comes due while the object is off is skipped, so an object switched off starts over.
+    protected override void OnDisable()
+    {
+        if (!_retrying) return;
+        CancelInvoke(LateStart);
+        _retrying = false;
     }
 
     private void LateStart()

@@ -65,6 +65,21 @@ public sealed class BillboardTests : IDisposable
     }
 
     [Fact]
+    public void Billboard2D_switched_off_while_it_waits_looks_again_when_switched_back_on()
+    {
+        var sprite = new GameObject("zombie sprite");
+        sprite.AddComponent<Billboard2D>();
+        _game.Step();
+        sprite.SetActive(false);
+        MainCamera(new Vector3(10, 0, 0));
+        for (float t = 0; t < 3f; t += 1f / 60f) _game.Step();
+
+        sprite.SetActive(true);
+        _game.Step();
+        AssertClose(Vector3.UnitX, Facing(sprite.Transform));
+    }
+
+    [Fact]
     public void LookAtStickman_goes_when_there_is_no_hero()
     {
         var sign = new GameObject("sign");
