@@ -12,9 +12,9 @@ namespace Quillmoor.Game.Content.Figures;
 /// </summary>
 public static class StickFigureBuilder
 {
-    public const float LimbThickness = 0.085f;
-    public const float HeadSize = 0.32f;
-    public const float HandSize = 0.11f;
+    public const float LimbThickness = 0.1f;
+    public const float HeadSize = 0.34f;
+    public const float HandSize = 0.125f;
 
     private const float Thigh = 0.45f, Shin = 0.45f, Ankle = 0.07f, HipWidth = 0.065f;
     private const float SpineLength = 0.26f, ChestLength = 0.22f, NeckLength = 0.09f, HeadRise = 0.19f;
@@ -84,7 +84,9 @@ public static class StickFigureBuilder
         Stroke(fore, new Vector3(0f, -foreLength, 0f), w, body);
         var hand = Bone("Hand" + side, fore, new Vector3(0f, -foreLength, 0f));
         Stroke(hand, Vector3.Zero, HandSize * w / LimbThickness, body);
-        Bone(side == 'L' ? ShieldHolder : WeaponHolder, hand, Vector3.Zero);
+        // A blade comes out of the fist along the hand's forward; a shield faces where the forearm points.
+        if (side == 'L') Bone(ShieldHolder, hand, Vector3.Zero, new Vector3(90f, 0f, 0f));
+        else Bone(WeaponHolder, hand, Vector3.Zero);
     }
 
 
