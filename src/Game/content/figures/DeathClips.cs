@@ -17,9 +17,9 @@ internal static class DeathClips
         var m = new HumanMotion("Death", 1.1f, loop: false, ArmRig.Bare);
         // Thrown back at the hit, then a fall that speeds up, a small bounce and rest.
         m.Set(Body, RotationX, Fall((0f, 0f), (0.12f, -6f), (0.3f, -20f), (0.45f, -48f), (0.58f, -90f), (0.68f, -84f), (0.8f, -90f)))
-            .Ease(Body, PositionY, (0f, 0f), (0.3f, -0.05f), (0.58f, 0.05f), (0.68f, 0.09f), (0.8f, 0.06f))
+            .Ease(Body, PositionY, (0f, 0f), (0.3f, -0.05f), (0.58f, 0.07f), (0.68f, 0.11f), (0.8f, 0.08f))
             .Ease(UpperPath, RotationX, (0f, 0f), (0.12f, -14f), (0.58f, -4f), (0.7f, 6f), (0.85f, 0f))
-            .Ease(NeckPath, RotationX, (0f, 0f), (0.12f, -28f), (0.58f, 10f), (0.68f, -6f), (0.85f, 0f))
+            .Ease(NeckPath, RotationX, (0f, 0f), (0.12f, -28f), (0.58f, 10f), (0.68f, 16f), (0.85f, 38f))
             .Ease(NeckPath, RotationY, (0f, 0f), (0.58f, 0f), (0.85f, 34f))
             .Ease(Leg("Thigh", 'L'), RotationX, (0f, 0f), (0.3f, -22f), (0.58f, -40f), (0.9f, -30f))
             .Ease(Leg("Shin", 'L'), RotationX, (0f, 0f), (0.3f, 40f), (0.58f, 30f), (0.9f, 55f))
@@ -31,9 +31,9 @@ internal static class DeathClips
         foreach (char side in "LR")
         {
             float sign = side == 'L' ? -1f : 1f;
-            m.Ease(Arm("UpperArm", side), RotationX, (0f, -4f), (0.12f, -60f), (0.45f, -120f), (0.7f, -150f), (1f, side == 'L' ? -165f : -120f))
+            m.Ease(Arm("UpperArm", side), RotationX, (0f, -4f), (0.12f, -60f), (0.45f, -120f), (0.7f, -150f), (1f, side == 'L' ? -176f : -120f))
                 .Ease(Arm("UpperArm", side), RotationZ, (0f, sign * 9f), (0.12f, sign * 40f), (0.7f, sign * 55f), (1f, sign * (side == 'L' ? 30f : 62f)))
-                .Ease(Arm("Forearm", side), RotationX, (0f, -12f), (0.12f, -30f), (0.7f, -10f), (1f, side == 'L' ? -40f : -15f));
+                .Ease(Arm("Forearm", side), RotationX, (0f, -12f), (0.12f, -30f), (0.7f, -10f), (1f, side == 'L' ? 4f : -15f));
         }
         return m.Done().Whole();
     }
@@ -57,9 +57,10 @@ internal static class DeathClips
         foreach (char side in "LR")
         {
             float sign = side == 'L' ? -1f : 1f;
-            m.Ease(Arm("UpperArm", side), RotationX, (0f, -70f), (0.25f, -40f), (0.55f, -110f), (0.85f, side == 'L' ? -160f : -30f))
-                .Ease(Arm("UpperArm", side), RotationZ, (0f, sign * 6f), (0.85f, sign * (side == 'L' ? 40f : 20f)))
-                .Ease(Arm("Forearm", side), RotationX, (0f, -14f), (0.85f, side == 'L' ? -30f : -70f));
+            // Face down, one arm flung past the head and one trailing by the side, both flat on the ground.
+            m.Ease(Arm("UpperArm", side), RotationX, (0f, -70f), (0.25f, -40f), (0.55f, side == 'L' ? -130f : 0f), (0.85f, side == 'L' ? -178f : 12f))
+                .Ease(Arm("UpperArm", side), RotationZ, (0f, sign * 6f), (0.85f, sign * (side == 'L' ? 35f : 18f)))
+                .Ease(Arm("Forearm", side), RotationX, (0f, -14f), (0.85f, side == 'L' ? 8f : 20f));
         }
         return m.Done().Whole();
     }

@@ -134,13 +134,14 @@ internal sealed class HumanMotion
 
     private static float Side(Stride s, char side) => side == 'R' ? s.RightShare : 1f;
 
-    /// <summary>How far below the hip the leg's lowest point (heel or toe) reaches with these angles.</summary>
+    /// <summary>How far below the hip the leg's lowest point (heel or toe, with the stroke's round end) reaches with these angles.</summary>
     private static float Reach(float thigh, float knee, float foot)
     {
         const float d = MathF.PI / 180f;
-        float ankle = 0.45f * MathF.Cos(thigh * d) + 0.45f * MathF.Cos((thigh + knee) * d);
+        var toe = StickFigureBuilder.Toe;
+        float ankle = StickFigureBuilder.Thigh * MathF.Cos(thigh * d) + StickFigureBuilder.Shin * MathF.Cos((thigh + knee) * d);
         float a = (thigh + knee + foot) * d;
-        return MathF.Max(ankle + 0.045f, ankle + 0.035f * MathF.Cos(a) + 0.15f * MathF.Sin(a));
+        return StickFigureBuilder.LimbThickness * 0.5f + MathF.Max(ankle, ankle - toe.Y * MathF.Cos(a) + toe.Z * MathF.Sin(a));
     }
 
     private void Rest(string path, AnimatedProperty property, float value) => _channels[(path, property)] = Keys.Hold(value);

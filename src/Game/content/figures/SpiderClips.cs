@@ -68,7 +68,7 @@ internal static class SpiderClips
     public static AnimationClip Death()
     {
         var m = new SpiderMotion("Death", 1f, loop: false);
-        m.Ease(Body, PositionY, (0f, 0f), (0.2f, 0.1f), (0.55f, -0.32f), (0.65f, -0.26f), (0.75f, -0.3f))
+        m.Ease(Body, PositionY, (0f, 0f), (0.2f, 0.1f), (0.55f, -0.24f), (0.65f, -0.18f), (0.75f, -0.21f))
             .Ease(Body, RotationZ, (0f, 0f), (0.55f, 14f), (0.75f, 10f))
             .Ease(ThoraxPath, RotationX, (0f, 0f), (0.2f, -14f), (0.55f, 6f), (0.75f, 4f))
             .Ease(SpiderMotion.AbdomenPath, RotationX, (0f, 0f), (0.2f, 10f), (0.55f, -8f), (0.75f, -6f));

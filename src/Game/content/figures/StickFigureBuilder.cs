@@ -16,7 +16,12 @@ public static class StickFigureBuilder
     public const float HeadSize = 0.34f;
     public const float HandSize = 0.125f;
 
-    private const float Thigh = 0.45f, Shin = 0.45f, Ankle = 0.07f, HipWidth = 0.065f;
+    /// <summary>The foot's stroke, from the ankle to the toe.</summary>
+    internal static readonly Vector3 Toe = new(0f, -0.02f, 0.15f);
+
+    internal const float Ankle = 0.07f;
+    internal const float Thigh = 0.45f, Shin = 0.45f;
+    private const float HipWidth = 0.065f;
     private const float SpineLength = 0.26f, ChestLength = 0.22f, NeckLength = 0.09f, HeadRise = 0.19f;
     private const float ShoulderWidth = 0.16f, UpperArm = 0.29f, Forearm = 0.26f;
 
@@ -68,7 +73,7 @@ public static class StickFigureBuilder
         var s = Bone("Shin" + side, t, new Vector3(0f, -thigh, 0f));
         Stroke(s, new Vector3(0f, -shin, 0f), w, body);
         var f = Bone("Foot" + side, s, new Vector3(0f, -shin, 0f));
-        Stroke(f, new Vector3(0f, -0.035f, 0.15f), w, body);
+        Stroke(f, Toe, w, body);
     }
 
     private static void BuildArm(Transform set, char side, Limbs limbs, float w, Material body, Material sleeve)
