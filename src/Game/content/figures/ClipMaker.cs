@@ -3,40 +3,43 @@ using Quillmoor.Engine;
 namespace Quillmoor.Game.Content.Figures;
 
 /// <summary>
-/// Gathers a clip's tracks with paths from the figure's root, then makes the clip for a player on the
-/// root, or the part of it for a player on the upper body or on the legs of a split figure.
+/// A clip in the making: a fixed list of channels (a property of a bone, by its path from the figure's
+/// root), each held at its rest value until given a curve. Makes the clip for a player on the root, or
+/// the part of it for a player on the upper body or on the legs of a split figure.
 /// </summary>
 internal sealed class ClipMaker(string name, float length, bool loop)
 {
-    private readonly List<AnimationTrack> _tracks = new();
+    private readonly Dictionary<(string Path, AnimatedProperty Property), AnimationCurve> _channels = new();
 
     public float Length => length;
+    public bool Loop => loop;
 
-    public ClipMaker Track(string path, AnimatedProperty property, AnimationCurve curve)
+    public void Channel(string path, AnimatedProperty property, float rest) => _channels[(path, property)] = Keys.Hold(rest);
+
+    public void Set(string path, AnimatedProperty property, AnimationCurve curve)
     {
-        _tracks.Add(new AnimationTrack(path, property, curve));
-        return this;
+        if (!_channels.ContainsKey((path, property))) throw new ArgumentException($"{path} {property} is not a channel of clip '{name}'");
+        _channels[(path, property)] = curve;
     }
 
-    public ClipMaker Cycle(string path, AnimatedProperty property, Func<float, float> f) => Track(path, property, Keys.Cycle(length, f));
-
-    public ClipMaker Ease(string path, AnimatedProperty property, params (float Time, float Value)[] poses) => Track(path, property, Keys.Ease(poses));
+    public float Value(string path, AnimatedProperty property, float time) => _channels[(path, property)].Evaluate(time);
 
     /// <summary>For a player on the figure's root.</summary>
-    public AnimationClip Whole() => Make(_tracks, "");
+    public AnimationClip Whole() => Make(_ => true, "");
 
     /// <summary>For a player on the spine: the tracks of the spine and all above it.</summary>
-    public AnimationClip Upper() => Make(_tracks.Where(t => IsUpper(t.Path)), FigureBones.UpperPath);
+    public AnimationClip Upper() => Make(IsUpper, FigureBones.UpperPath);
 
     /// <summary>For a player on the body pivot: every track but the upper body's.</summary>
-    public AnimationClip Legs() => Make(_tracks.Where(t => !IsUpper(t.Path)), FigureBones.Body);
+    public AnimationClip Legs() => Make(path => !IsUpper(path), FigureBones.Body);
 
     private static bool IsUpper(string path) => path == FigureBones.UpperPath || path.StartsWith(FigureBones.UpperPath + "/", StringComparison.Ordinal);
 
-    private AnimationClip Make(IEnumerable<AnimationTrack> tracks, string mount)
+    private AnimationClip Make(Func<string, bool> takes, string mount)
     {
         var clip = new AnimationClip(name, length, loop);
-        foreach (var t in tracks) clip.Track(Rebase(t.Path, mount), t.Property, t.Curve);
+        foreach (var ((path, property), curve) in _channels)
+            if (takes(path)) clip.Track(Rebase(path, mount), property, curve);
         return clip;
     }
 

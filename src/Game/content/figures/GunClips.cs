@@ -50,7 +50,7 @@ internal static class GunClips
     private static AnimationClip Run(string name, float length, float lean)
     {
         var m = new HumanMotion(name, length, loop: true, ArmRig.Guns)
-            .Stride(new Stride(Swing: 38f, Lean: -6f, KneeStance: 22f, KneeSwing: 95f, Twist: 9f, Flight: 0.035f));
+            .Stride(new Stride(Swing: 34f, Lean: -6f, KneeStance: 22f, KneeSwing: 95f, Twist: 9f, Flight: 0.035f));
         // The chest undoes the hips' twist so the gun stays on the line of travel.
         m.Cycle(ChestPath, RotationY, ph => -9f * MathF.Cos(2f * MathF.PI * ph))
             .Cycle(UpperPath, RotationX, ph => lean + 1.5f * Keys.Wave(ph, 2, 0.1f))
@@ -67,8 +67,8 @@ internal static class GunClips
         m.Set(UpperPath, RotationX, Keys.Hold(4f))
             .Ease(ChestPath, RotationX, (0f, -2f), (0.05f, -6f), (0.3f, -2f))
             .Ease(NeckPath, RotationX, (0f, -2f), (0.05f, -5f), (0.3f, -2f))
-            .GunArms(RotationX, Keys.Ease((0f, 0f), (0.04f, -17f), (0.3f, 0f)))
-            .GunArms(PositionZ, Keys.Ease((0f, 0f), (0.04f, -0.04f), (0.26f, 0f)));
+            .GunArms(RotationX, Keys.Ease((0f, 0f), (0.04f, -24f), (0.3f, 0f)))
+            .GunArms(PositionZ, Keys.Ease((0f, 0f), (0.04f, -0.06f), (0.26f, 0f)));
         return m.Done().Whole();
     }
 
@@ -79,8 +79,8 @@ internal static class GunClips
         m.Set(UpperPath, RotationX, Keys.Hold(7f))
             .Ease(ChestPath, RotationX, (0f, -2f), (0.03f, -5f), (0.11f, -2.5f), (0.14f, -4f), (0.22f, -2.5f), (0.25f, -4f), (0.33f, -2f))
             .Set(NeckPath, RotationX, Keys.Hold(-3f))
-            .GunArms(RotationX, Keys.Ease((0f, 0f), (0.03f, -9f), (0.11f, -1.5f), (0.14f, -6f), (0.22f, -1.5f), (0.25f, -6f), (0.33f, 0f)))
-            .GunArms(PositionZ, Keys.Ease((0f, 0f), (0.03f, -0.05f), (0.11f, -0.008f), (0.14f, -0.035f), (0.22f, -0.008f), (0.25f, -0.035f), (0.33f, 0f)));
+            .GunArms(RotationX, Keys.Ease((0f, 0f), (0.03f, -12f), (0.11f, -2f), (0.14f, -8f), (0.22f, -2f), (0.25f, -8f), (0.33f, 0f)))
+            .GunArms(PositionZ, Keys.Ease((0f, 0f), (0.03f, -0.07f), (0.11f, -0.01f), (0.14f, -0.05f), (0.22f, -0.01f), (0.25f, -0.05f), (0.33f, 0f)));
         return m.Done().Whole();
     }
 }

@@ -12,14 +12,10 @@ namespace Quillmoor.Game.Content.Figures;
 internal sealed class HumanMotion
 {
     private readonly ClipMaker _clip;
-    private readonly bool _loop;
-    private readonly Dictionary<(string Path, AnimatedProperty Property), AnimationCurve> _channels = new();
 
     public HumanMotion(string name, float length, bool loop, ArmRig rig, float hunch = 0f)
     {
         _clip = new ClipMaker(name, length, loop);
-        Length = length;
-        _loop = loop;
         foreach (var p in new[] { PositionY, PositionZ, RotationX, RotationZ }) Rest(Body, p, 0f);
         Rest(HipsPath, RotationY, 0f);
         Rest(UpperPath, RotationX, hunch * 0.55f);
@@ -55,7 +51,7 @@ internal sealed class HumanMotion
 
     public static readonly ArmTypes[] GunSets = Enum.GetValues<ArmTypes>();
 
-    public float Length { get; }
+    public float Length => _clip.Length;
 
     /// <summary>The bare arm's bone <paramref name="stem"/> ("UpperArm", "Forearm") of <paramref name="side"/>.</summary>
     public static string Arm(string stem, char side) => ArmPath(ArmTypes.NoWeapon, stem + side);
@@ -64,8 +60,7 @@ internal sealed class HumanMotion
 
     public HumanMotion Set(string path, AnimatedProperty property, AnimationCurve curve)
     {
-        if (!_channels.ContainsKey((path, property))) throw new ArgumentException($"{path} {property} is not a channel of this rig");
-        _channels[(path, property)] = curve;
+        _clip.Set(path, property, curve);
         return this;
     }
 
@@ -116,21 +111,17 @@ internal sealed class HumanMotion
                 reach = MathF.Max(reach, Reach(Value(Leg("Thigh", side), t), Value(Leg("Shin", side), t), Value(Leg("Foot", side), t)));
             return reach - rest + (lift?.Invoke(ph) ?? 0f);
         }
-        if (_loop) return Cycle(Body, PositionY, Height);
+        if (_clip.Loop) return Cycle(Body, PositionY, Height);
         var keys = new Keyframe[GroundSamples + 1];
         for (int i = 0; i <= GroundSamples; i++) keys[i] = new Keyframe(Length * i / GroundSamples, Height((float)i / GroundSamples));
         return Set(Body, PositionY, new AnimationCurve(keys));
     }
 
-    public ClipMaker Done()
-    {
-        foreach (var ((path, property), curve) in _channels) _clip.Track(path, property, curve);
-        return _clip;
-    }
+    public ClipMaker Done() => _clip;
 
     private const int GroundSamples = 30;
 
-    private float Value(string path, float time) => _channels[(path, RotationX)].Evaluate(time);
+    private float Value(string path, float time) => _clip.Value(path, RotationX, time);
 
     private static float Side(Stride s, char side) => side == 'R' ? s.RightShare : 1f;
 
@@ -144,7 +135,7 @@ internal sealed class HumanMotion
         return StickFigureBuilder.LimbThickness * 0.5f + MathF.Max(ankle, ankle - toe.Y * MathF.Cos(a) + toe.Z * MathF.Sin(a));
     }
 
-    private void Rest(string path, AnimatedProperty property, float value) => _channels[(path, property)] = Keys.Hold(value);
+    private void Rest(string path, AnimatedProperty property, float value) => _clip.Channel(path, property, value);
 }
 
 /// <summary>Which arms a human clip moves: the gun sets as wholes, or the bare arms bone by bone.</summary>

@@ -14,30 +14,27 @@ internal sealed class SpiderMotion
     public const string AbdomenPath = ThoraxPath + "/" + Abdomen;
 
     private readonly ClipMaker _clip;
-    private readonly Dictionary<(string Path, AnimatedProperty Property), AnimationCurve> _channels = new();
 
     public SpiderMotion(string name, float length, bool loop)
     {
         _clip = new ClipMaker(name, length, loop);
-        Length = length;
-        foreach (var p in new[] { PositionY, PositionZ, RotationZ }) _channels[(Body, p)] = Keys.Hold(0f);
-        _channels[(ThoraxPath, RotationX)] = Keys.Hold(0f);
-        _channels[(AbdomenPath, RotationX)] = Keys.Hold(0f);
+        foreach (var p in new[] { PositionY, PositionZ, RotationZ }) _clip.Channel(Body, p, 0f);
+        _clip.Channel(ThoraxPath, RotationX, 0f);
+        _clip.Channel(AbdomenPath, RotationX, 0f);
         foreach (char side in "LR")
             for (int pair = 1; pair <= 4; pair++)
             {
-                _channels[(LegPath(side, pair), RotationY)] = Keys.Hold(0f);
-                _channels[(LegPath(side, pair), RotationZ)] = Keys.Hold(0f);
-                _channels[(FootPath(side, pair), RotationZ)] = Keys.Hold(0f);
+                _clip.Channel(LegPath(side, pair), RotationY, 0f);
+                _clip.Channel(LegPath(side, pair), RotationZ, 0f);
+                _clip.Channel(FootPath(side, pair), RotationZ, 0f);
             }
     }
 
-    public float Length { get; }
+    public float Length => _clip.Length;
 
     public SpiderMotion Set(string path, AnimatedProperty property, AnimationCurve curve)
     {
-        if (!_channels.ContainsKey((path, property))) throw new ArgumentException($"{path} {property} is not a spider channel");
-        _channels[(path, property)] = curve;
+        _clip.Set(path, property, curve);
         return this;
     }
 
@@ -53,11 +50,7 @@ internal sealed class SpiderMotion
     public SpiderMotion Lift(char side, int pair, AnimationCurve lift, AnimationCurve fold) =>
         Set(LegPath(side, pair), RotationZ, lift).Set(FootPath(side, pair), RotationZ, fold);
 
-    public ClipMaker Done()
-    {
-        foreach (var ((path, property), curve) in _channels) _clip.Track(path, property, curve);
-        return _clip;
-    }
+    public ClipMaker Done() => _clip;
 
     private static AnimationCurve Negated(AnimationCurve c)
     {
