@@ -1,4 +1,5 @@
 using Quillmoor.Engine;
+using Quillmoor.Game;
 using Quillmoor.Game.Content;
 
 namespace Quillmoor.Desktop;
@@ -36,6 +37,15 @@ public sealed class GameSession : IDisposable
         }
         if (!options.Headless) world.Log.Echo = Console.Out;
         if (message is not null) world.Log.Write(message);
+
+        // The services' keys belong to the build, so they sit beside the executable rather than in a profile.
+        var (settings, settingsMessage) = ServiceSettings.Load(Path.Combine(AppContext.BaseDirectory, ServiceSettings.FileName));
+        if (settingsMessage is not null)
+        {
+            Console.Error.WriteLine("quillmoor: " + settingsMessage);
+            world.Log.Write(settingsMessage);
+        }
+        DesktopServices.Install(settings, folder);
 
         world.LoadFirstScene(scene);
         return (new GameSession(world), null);

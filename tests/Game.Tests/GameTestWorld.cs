@@ -20,6 +20,11 @@ public sealed class GameTestWorld : IDisposable
         GameModel.Reset();
         WeaponsModel.Reset();
         UnitsRegistry.Init();
+        InterstitialIntegration.Reset();
+        AnalyticsIntegration.Reset();
+        HouseInterstitial.Reset();
+        ReviewDialog.Reset();
+        ServiceSettings.Current = new ServiceSettings();
 
         var registry = new ContentRegistry();
         registry.AddScene(FirstScene, () => { });

@@ -6,6 +6,10 @@ namespace Quillmoor.Game.Tests;
 public sealed class RecordingAnalytics : IAnalyticsService
 {
     public List<string> Calls { get; } = new();
+    public List<(string ApiKey, bool Logging)> Starts { get; } = new();
+    public bool Tracking { get; set; } = true;
+
+    public void Start(string apiKey, bool logging) => Starts.Add((apiKey, logging));
 
     public void LogEvent(string eventName) => Calls.Add($"event [{eventName}]");
 
