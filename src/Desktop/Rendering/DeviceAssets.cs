@@ -1,0 +1,58 @@
+using Raylib_cs;
+using EngineMesh = Quillmoor.Engine.Mesh;
+using EngineTexture = Quillmoor.Engine.Texture;
+
+namespace Quillmoor.Desktop.Rendering;
+
+/// <summary>
+/// The device copies of the engine's meshes and textures, uploaded the first time something draws them and
+/// kept until the renderer goes. Content makes its assets once at start-up and does not change them after.
+/// </summary>
+public sealed unsafe class DeviceAssets : IDisposable
+{
+    private readonly Dictionary<EngineMesh, Mesh> _meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<EngineTexture, Texture2D> _textures = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Raylib's own 1x1 white, for surfaces without a texture; raylib owns it.</summary>
+    public Texture2D White { get; } = new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+
+    public Mesh MeshFor(EngineMesh mesh)
+    {
+        if (_meshes.TryGetValue(mesh, out var uploaded)) return uploaded;
+        int n = MeshGeometry.VertexCount(mesh);
+        var m = new Mesh(n, n / 3);
+        m.AllocVertices();
+        m.AllocNormals();
+        m.AllocTexCoords();
+        m.AllocColors();
+        MeshGeometry.Write(mesh, new Span<float>(m.Vertices, n * 3), new Span<float>(m.Normals, n * 3), new Span<float>(m.TexCoords, n * 2), new Span<byte>(m.Colors, n * 4));
+        Raylib.UploadMesh(ref m, false);
+        _meshes.Add(mesh, m);
+        return m;
+    }
+
+    public Texture2D TextureFor(EngineTexture? texture)
+    {
+        if (texture is null) return White;
+        if (_textures.TryGetValue(texture, out var uploaded)) return uploaded;
+        Texture2D t;
+        fixed (byte* pixels = texture.Pixels)
+        {
+            var image = new Image { Data = pixels, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            t = Raylib.LoadTextureFromImage(image);
+        }
+        Raylib.GenTextureMipmaps(ref t);
+        Raylib.SetTextureFilter(t, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(t, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+        _textures.Add(texture, t);
+        return t;
+    }
+
+    public void Dispose()
+    {
+        foreach (var m in _meshes.Values) Raylib.UnloadMesh(m);
+        foreach (var t in _textures.Values) Raylib.UnloadTexture(t);
+        _meshes.Clear();
+        _textures.Clear();
+    }
+}

@@ -1,0 +1,106 @@
+using Raylib_cs;
+using Quillmoor.Engine;
+
+namespace Quillmoor.Desktop.Rendering;
+
+/// <summary>
+/// Draws the engine's render data into the window, each frame between raylib's BeginDrawing and EndDrawing.
+/// For each enabled camera, lowest depth first: clear, opaque meshes, stick-figure strokes, then sprites,
+/// texts and particles. Needs the window's GL context from construction to <see cref="Dispose"/>.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private static readonly Engine.Color NoCamera = new(0.1f, 0.1f, 0.12f);
+
+    private readonly DeviceAssets _assets = new();
+    private readonly ScaledTarget _target = new();
+    private readonly MeshPass _meshes;
+    private readonly StrokeBatch _strokes = new();
+    private readonly TransparentPass _transparent;
+
+    public SceneRenderer()
+    {
+        _meshes = new MeshPass(_assets);
+        _transparent = new TransparentPass(_assets);
+    }
+
+    /// <summary>The scene's resolution as a part of the window's, in (0, 1]; the rest is stretched.</summary>
+    public float RenderScale
+    {
+        get => _target.Scale;
+        set => _target.Scale = Math.Clamp(value, 0.1f, 1f);
+    }
+
+    /// <summary>Draw calls of the last frame.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void Draw(RenderWorld render, int windowWidth, int windowHeight)
+    {
+        DrawCalls = 0;
+        var (width, height) = _target.Begin(windowWidth, windowHeight);
+        if (render.Cameras.IsEmpty) Raylib.ClearBackground(RaylibValues.ToRaylib(NoCamera));
+        foreach (var camera in render.Cameras)
+        {
+            render.BeginCamera(camera);
+            var t = camera.Transform;
+            var view = CameraView.Of(t.Position, t.Rotation, camera.FieldOfView, (float)width / height, camera.NearClipPlane, camera.FarClipPlane);
+            Clear(camera);
+            Begin3D(view);
+            _meshes.Shader.SetScene(render.Settings, view.Eye);
+            _strokes.Shader.SetScene(render.Settings, view.Eye);
+            _transparent.Shader.SetScene(render.Settings, view.Eye);
+            DrawCalls += _meshes.Draw(render.MeshRenderers, camera);
+            DrawCalls += _strokes.Draw(render.LimbRenderers, camera, view);
+            DrawCalls += _transparent.Draw(render, camera, view);
+            End3D();
+            render.EndCamera(camera);
+        }
+        _target.End(windowWidth, windowHeight);
+    }
+
+    private static void Clear(Camera camera)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (camera.Clear == CameraClear.SolidColor)
+        {
+            Raylib.ClearBackground(RaylibValues.ToRaylib(camera.BackgroundColor));
+            return;
+        }
+        // GL clears honour the colour mask, so this clears depth alone.
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
+    // As raylib's BeginMode3D and EndMode3D, with our own matrices.
+    private static void Begin3D(in CameraView view)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.SetMatrixProjection(RaylibValues.ToRaylib(view.Projection));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.SetMatrixModelView(RaylibValues.ToRaylib(view.View));
+        Rlgl.EnableDepthTest();
+    }
+
+    private static void End3D()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableDepthTest();
+    }
+
+    public void Dispose()
+    {
+        _transparent.Dispose();
+        _strokes.Dispose();
+        _meshes.Dispose();
+        _target.Dispose();
+        _assets.Dispose();
+    }
+}

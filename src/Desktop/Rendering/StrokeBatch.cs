@@ -1,0 +1,135 @@
+using Raylib_cs;
+using Quillmoor.Engine;
+using Material = Raylib_cs.Material;
+using Mesh = Raylib_cs.Mesh;
+
+namespace Quillmoor.Desktop.Rendering;
+
+/// <summary>
+/// Every stick-figure stroke the camera sees, as camera-facing capsule quads in one dynamic mesh, drawn in
+/// one call (one more per <see cref="StrokesPerMesh"/> strokes). Strokes go far to near so their soft edges
+/// blend over what is behind them.
+/// </summary>
+public sealed unsafe class StrokeBatch : IDisposable
+{
+    /// <summary>Raylib's indices are 16-bit and a stroke has 4 vertices.</summary>
+    public const int StrokesPerMesh = ushort.MaxValue / 4;
+
+    private readonly SceneShader _shader;
+    private readonly List<Mesh> _meshes = new();
+    private Material _material;
+    private Stroke[] _strokes = new Stroke[256];
+    private DepthKey[] _order = new DepthKey[256];
+
+    private readonly record struct Stroke(StrokeQuad Quad, Raylib_cs.Color Colour);
+    private readonly record struct DepthKey(float Depth, int Index);
+
+    public StrokeBatch()
+    {
+        _shader = new SceneShader(ShaderSources.StrokeVertex, ShaderSources.StrokeFragment);
+        _material = Raylib.LoadMaterialDefault();
+        _material.Shader = _shader.Shader;
+    }
+
+    public SceneShader Shader => _shader;
+
+    /// <summary>Returns the draw calls made.</summary>
+    public int Draw(ReadOnlySpan<LimbRenderer> limbs, Camera camera, in CameraView view)
+    {
+        int count = Collect(limbs, camera, view);
+        if (count == 0) return 0;
+        var order = _order.AsSpan(0, count);
+        order.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+
+        Rlgl.DisableBackfaceCulling();
+        int calls = 0;
+        for (int first = 0; first < count; first += StrokesPerMesh, calls++)
+        {
+            if (_meshes.Count == calls) _meshes.Add(NewMesh());
+            var mesh = _meshes[calls];
+            int n = Math.Min(StrokesPerMesh, count - first);
+            Fill(mesh, order.Slice(first, n));
+            Raylib.UpdateMeshBuffer(mesh, Mesh.VboIdIndexVertices, mesh.Vertices, n * 4 * 3 * sizeof(float), 0);
+            Raylib.UpdateMeshBuffer(mesh, Mesh.VboIdIndexNormals, mesh.Normals, n * 4 * 3 * sizeof(float), 0);
+            Raylib.UpdateMeshBuffer(mesh, Mesh.VboIdIndexColors, mesh.Colors, n * 4 * 4, 0);
+            mesh.TriangleCount = n * 2; // only the strokes written this frame
+            Raylib.DrawMesh(mesh, _material, Matrix4x4.Identity);
+        }
+        Rlgl.EnableBackfaceCulling();
+        return calls;
+    }
+
+    private int Collect(ReadOnlySpan<LimbRenderer> limbs, Camera camera, in CameraView view)
+    {
+        int count = 0;
+        foreach (var limb in limbs)
+        {
+            if (!limb.IsVisible || !camera.Draws(limb.GameObject.Layer)) continue;
+            var (start, end, radius) = limb.WorldStroke;
+            if (radius <= 0f) continue;
+            if (count == _strokes.Length)
+            {
+                Array.Resize(ref _strokes, count * 2);
+                Array.Resize(ref _order, count * 2);
+            }
+            var quad = StrokeQuad.Facing(view, start, end, radius);
+            _strokes[count] = new Stroke(quad, RaylibValues.ToRaylib(limb.SharedMaterial?.Color ?? Engine.Color.White));
+            _order[count] = new DepthKey(quad.Depth, count);
+            count++;
+        }
+        return count;
+    }
+
+    private void Fill(Mesh mesh, ReadOnlySpan<DepthKey> order)
+    {
+        var positions = new Span<Vector3>(mesh.Vertices, order.Length * 4);
+        var capsule = new Span<Vector3>(mesh.Normals, order.Length * 4);
+        var colours = new Span<Raylib_cs.Color>(mesh.Colors, order.Length * 4);
+        for (int i = 0; i < order.Length; i++)
+        {
+            ref readonly var s = ref _strokes[order[i].Index];
+            int v = i * 4;
+            var q = s.Quad;
+            float along = q.HalfLength + 1f;
+            positions[v] = q.Corner0;
+            positions[v + 1] = q.Corner1;
+            positions[v + 2] = q.Corner2;
+            positions[v + 3] = q.Corner3;
+            capsule[v] = new Vector3(-along, -1f, q.HalfLength);
+            capsule[v + 1] = new Vector3(along, -1f, q.HalfLength);
+            capsule[v + 2] = new Vector3(along, 1f, q.HalfLength);
+            capsule[v + 3] = new Vector3(-along, 1f, q.HalfLength);
+            colours.Slice(v, 4).Fill(s.Colour);
+        }
+    }
+
+    private static Mesh NewMesh()
+    {
+        var mesh = new Mesh(StrokesPerMesh * 4, StrokesPerMesh * 2);
+        mesh.AllocVertices();
+        mesh.AllocNormals();
+        mesh.AllocColors();
+        mesh.AllocIndices();
+        var indices = new Span<ushort>(mesh.Indices, StrokesPerMesh * 6);
+        for (int s = 0; s < StrokesPerMesh; s++)
+        {
+            ushort v = (ushort)(s * 4);
+            indices[s * 6] = v;
+            indices[s * 6 + 1] = (ushort)(v + 1);
+            indices[s * 6 + 2] = (ushort)(v + 2);
+            indices[s * 6 + 3] = v;
+            indices[s * 6 + 4] = (ushort)(v + 2);
+            indices[s * 6 + 5] = (ushort)(v + 3);
+        }
+        Raylib.UploadMesh(ref mesh, true);
+        return mesh;
+    }
+
+    public void Dispose()
+    {
+        foreach (var m in _meshes) Raylib.UnloadMesh(m);
+        _meshes.Clear();
+        Raylib.MemFree(_material.Maps);
+        _shader.Dispose();
+    }
+}
