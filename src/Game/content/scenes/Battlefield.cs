@@ -1,29 +1,58 @@
 using Quillmoor.Engine;
+using Quillmoor.Game.Content.Art;
+using Quillmoor.Game.Content.Figures;
 
 namespace Quillmoor.Game.Content;
 
 /// <summary>
-/// Plain battlefield pieces the match scenes share: a ground plane, blocks for cover and buildings, capture
-/// bases with their side's ground mark and marker spheres, and cameras. Meshes and pictures are made once
-/// per world and shared.
+/// Plain battlefield pieces the match scenes share: a ground plane, blocks for cover and buildings, props,
+/// soldiers standing by, capture bases with their side's ground mark and marker spheres, and cameras. The
+/// shapes come from the art library; the bases' marks are painted once per world.
 /// </summary>
 public static class Battlefield
 {
-    private const string CubeMesh = "Battlefield/Cube";
-    private const string PlaneMesh = "Battlefield/Plane";
     private const string DiscTexture = "Battlefield/Disc";
 
     /// <summary>Side colours, indexed by side: zombies, blue, red.</summary>
     public static readonly Color[] SideColors = { Color.FromBytes(120, 175, 80), Color.FromBytes(60, 130, 240), Color.FromBytes(225, 60, 50) };
 
-    public static GameObject Ground(string name, float size, Color color)
+    /// <summary>A square of grass, <paramref name="size"/> across, its texture tiled every 4 units.</summary>
+    public static GameObject Ground(string name, float size, Color tint)
     {
         var ground = new GameObject(name);
         ground.Transform.LocalScale = new Vector3(size, 1f, size);
         var renderer = ground.AddComponent<MeshRenderer>();
-        renderer.Mesh = Plane();
-        renderer.SharedMaterial = new Material(name, color);
+        renderer.Mesh = Art(ArtNames.Plane);
+        renderer.SharedMaterial = new Material(name, tint, World.Current.Render.Textures.Find(ArtNames.GroundA))
+        {
+            MainTextureScale = new Vector2(size / 4f),
+        };
         return ground;
+    }
+
+    /// <summary>One of the art library's props (a rock, a tree, a wreck), standing at <paramref name="position"/>.</summary>
+    public static GameObject Prop(Transform? parent, string mesh, Vector3 position, float turn = 0f, float scale = 1f)
+    {
+        var prop = new GameObject(mesh, parent);
+        prop.Transform.Position = position;
+        prop.Transform.LocalEulerAngles = new Vector3(0f, turn, 0f);
+        prop.Transform.LocalScale = new Vector3(scale);
+        var renderer = prop.AddComponent<MeshRenderer>();
+        renderer.Mesh = Art(mesh);
+        renderer.SharedMaterial = new Material(mesh);
+        return prop;
+    }
+
+    /// <summary>A soldier of <paramref name="team"/> standing at ease, facing <paramref name="turn"/> degrees.</summary>
+    public static StickFigure Soldier(Transform? parent, string name, int team, Vector3 position, float turn)
+    {
+        var figure = StickFigureBuilder.Build(name, parent, new StickFigureOptions
+        {
+            Band = new Material(name + " band", FigurePalette.Side(team)),
+        });
+        figure.Root.Transform.Position = position;
+        figure.Root.Transform.LocalEulerAngles = new Vector3(0f, turn, 0f);
+        return figure;
     }
 
     public static GameObject Block(Transform? parent, string name, Vector3 position, Vector3 size, Color color)
@@ -32,7 +61,7 @@ public static class Battlefield
         block.Transform.Position = position + new Vector3(0f, size.Y * 0.5f, 0f);
         block.Transform.LocalScale = size;
         var renderer = block.AddComponent<MeshRenderer>();
-        renderer.Mesh = Cube();
+        renderer.Mesh = Art(ArtNames.Box);
         renderer.SharedMaterial = new Material(name, color);
         return block;
     }
@@ -82,38 +111,6 @@ public static class Battlefield
         return go;
     }
 
-    private static Mesh Cube()
-    {
-        var meshes = World.Current.Render.Meshes;
-        if (meshes.Find(CubeMesh) is { } found) return found;
-        var p = new List<Vector3>();
-        var n = new List<Vector3>();
-        var t = new List<int>();
-        Vector3[] normals = { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ };
-        foreach (var normal in normals)
-        {
-            var u = MathF.Abs(normal.Y) > 0.5f ? Vector3.UnitX : Vector3.UnitY;
-            var v = Vector3.Cross(normal, u);
-            int start = p.Count;
-            foreach (var (a, b) in new[] { (-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f) })
-            {
-                p.Add((normal + u * a + v * b) * 0.5f);
-                n.Add(normal);
-            }
-            t.AddRange(new[] { start, start + 2, start + 1, start, start + 3, start + 2 });
-        }
-        return meshes.Add(new Mesh(CubeMesh, p.ToArray(), t.ToArray(), n.ToArray()));
-    }
-
-    private static Mesh Plane()
-    {
-        var meshes = World.Current.Render.Meshes;
-        if (meshes.Find(PlaneMesh) is { } found) return found;
-        var positions = new[] { new Vector3(-0.5f, 0f, -0.5f), new Vector3(0.5f, 0f, -0.5f), new Vector3(0.5f, 0f, 0.5f), new Vector3(-0.5f, 0f, 0.5f) };
-        var normals = new[] { Vector3.UnitY, Vector3.UnitY, Vector3.UnitY, Vector3.UnitY };
-        return meshes.Add(new Mesh(PlaneMesh, positions, new[] { 0, 2, 1, 0, 3, 2 }, normals));
-    }
-
     // A soft white disc, tinted by whoever draws it.
     private static Texture DiscPicture()
     {
@@ -155,6 +152,9 @@ public static class Battlefield
             }
         return textures.Add(texture);
     }
+
+    // Absent where the art is not registered (tests): the piece is then only not drawn.
+    private static Mesh? Art(string mesh) => World.Current.Render.Meshes.Find(mesh);
 
     private static Sprite SharedSprite(string name, Func<Sprite> make)
     {

@@ -1,4 +1,5 @@
 using Quillmoor.Engine;
+using Quillmoor.Game.Content.Art;
 using Quillmoor.Engine.UI;
 
 namespace Quillmoor.Game.Content;
@@ -43,19 +44,32 @@ public static class SelectTeamScene
     {
         var world = new GameObject("Battlefield");
         var t = world.Transform;
-        Battlefield.Ground("Ground", 140f, Color.FromBytes(118, 170, 84)).Transform.SetParent(t);
+        Battlefield.Ground("Ground", 140f, Color.White).Transform.SetParent(t);
         for (int i = 0; i < 4; i++)
         {
-            Battlefield.Block(t, "BlueHut" + i, new Vector3(-26f + i * 5f, 0f, -10f + (i % 2) * 6f), new Vector3(4f, 3f, 4f), Color.FromBytes(70, 110, 190));
-            Battlefield.Block(t, "RedHut" + i, new Vector3(14f + i * 5f, 0f, 8f - (i % 2) * 6f), new Vector3(4f, 3f, 4f), Color.FromBytes(190, 70, 60));
+            Battlefield.Block(t, "BlueHut" + i, new Vector3(-28f + i * 5f, 0f, -12f + (i % 2) * 6f), new Vector3(4f, 3f, 4f), Color.FromBytes(70, 110, 190));
+            Battlefield.Block(t, "RedHut" + i, new Vector3(14f + i * 5f, 0f, 10f - (i % 2) * 6f), new Vector3(4f, 3f, 4f), Color.FromBytes(190, 70, 60));
         }
-        Vector3[] crates = { new(-6f, 0f, 2f), new(-2f, 0f, -6f), new(3f, 0f, 5f), new(8f, 0f, -3f), new(-12f, 0f, 12f), new(12f, 0f, -12f) };
-        for (int i = 0; i < crates.Length; i++)
-            Battlefield.Block(t, "Crate" + i, crates[i], new Vector3(1.6f, 1.6f, 1.6f), Color.FromBytes(176, 128, 70));
-        Battlefield.Block(t, "Rock", new Vector3(-2f, 0f, 16f), new Vector3(5f, 2.2f, 3.5f), Color.FromBytes(128, 126, 120));
+        Battlefield.Prop(t, ArtNames.CarWreckSedan, new Vector3(-5f, 0f, 7f), 30f);
+        Battlefield.Prop(t, ArtNames.RockCluster, new Vector3(6f, 0f, -7f), 0f, 1.5f);
+        Battlefield.Prop(t, ArtNames.Barrel, new Vector3(-8f, 0f, -4f));
+        Battlefield.Prop(t, ArtNames.Barrel, new Vector3(9f, 0f, 4f));
+        for (int i = 0; i < 6; i++)
+        {
+            Battlefield.Prop(t, ArtNames.TreePine, new Vector3(-40f + i * 16f, 0f, 30f + (i % 2) * 6f), i * 40f, 1.4f);
+            Battlefield.Prop(t, ArtNames.TreeRound, new Vector3(-36f + i * 15f, 0f, -30f - (i % 2) * 5f), i * 55f, 1.2f);
+        }
+
         Battlefield.CaptureBase(t, "BaseWest", new Vector3(-14f, 0f, 2f));
         Battlefield.CaptureBase(t, "BaseMiddle", new Vector3(0f, 0f, 0f));
         Battlefield.CaptureBase(t, "BaseEast", new Vector3(14f, 0f, -2f));
+
+        // Two squads facing each other across the middle.
+        for (int i = 0; i < 5; i++)
+        {
+            Battlefield.Soldier(t, "BlueSoldier" + i, 1, new Vector3(-10f - (i % 3) * 2f, 0f, -4f + i * 2.4f), 80f + i * 6f);
+            Battlefield.Soldier(t, "RedSoldier" + i, 2, new Vector3(10f + (i % 3) * 2f, 0f, -5f + i * 2.4f), -100f + i * 6f);
+        }
         return world;
     }
 

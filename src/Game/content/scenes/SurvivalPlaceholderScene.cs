@@ -1,4 +1,5 @@
 using Quillmoor.Engine;
+using Quillmoor.Game.Content.Art;
 
 namespace Quillmoor.Game.Content;
 
@@ -17,8 +18,9 @@ public static class SurvivalPlaceholderScene
         WeaponsModel.Init();
 
         Battlefield.Camera(null, "Main Camera", new Vector3(0f, 8f, -14f), new Vector3(0f, 1f, 4f), Color.FromBytes(160, 200, 232));
-        Battlefield.Ground("Ground", 200f, Color.FromBytes(118, 170, 84));
-        Battlefield.Block(null, "Crate", new Vector3(-4f, 0f, 6f), new Vector3(1.6f, 1.6f, 1.6f), Color.FromBytes(176, 128, 70));
+        Battlefield.Ground("Ground", 200f, Color.White);
+        Battlefield.Prop(null, ArtNames.RockBoulder, new Vector3(-5f, 0f, 7f));
+        Battlefield.Prop(null, ArtNames.TreePine, new Vector3(8f, 0f, 18f), 0f, 1.5f);
         Battlefield.Block(null, "Wall", new Vector3(5f, 0f, 10f), new Vector3(6f, 2.5f, 0.6f), Color.FromBytes(150, 146, 138));
         Battlefield.CaptureBase(null, "BaseNear", new Vector3(0f, 0f, 8f));
         Battlefield.CaptureBase(null, "BaseFar", new Vector3(40f, 0f, 60f));

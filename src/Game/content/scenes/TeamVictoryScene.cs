@@ -12,7 +12,12 @@ public static class TeamVictoryScene
     public static void Build()
     {
         Battlefield.Camera(null, "Main Camera", new Vector3(0f, 14f, -30f), new Vector3(0f, 0f, 6f), Color.FromBytes(238, 196, 120));
-        Battlefield.Ground("Ground", 120f, Color.FromBytes(140, 166, 92));
+        Battlefield.Ground("Ground", 120f, Color.White);
+        for (int i = 0; i < 4; i++)
+        {
+            Battlefield.Soldier(null, "Blue" + i, 1, new Vector3(-9f + i * 1.6f, 0f, 2f + (i % 2)), 180f + i * 10f);
+            Battlefield.Soldier(null, "Red" + i, 2, new Vector3(4f + i * 1.6f, 0f, 2f + (i % 2)), 180f - i * 10f);
+        }
         Battlefield.Block(null, "BlueFlagPole", new Vector3(-8f, 0f, 4f), new Vector3(0.3f, 7f, 0.3f), Color.FromBytes(60, 130, 240));
         Battlefield.Block(null, "RedFlagPole", new Vector3(8f, 0f, 4f), new Vector3(0.3f, 7f, 0.3f), Color.FromBytes(225, 60, 50));
 
