@@ -6,7 +6,9 @@ namespace Quillmoor.Game.Tests;
 /// <summary>The house interstitial and the review dialog on the overlay that outlives scene loads.</summary>
 public sealed class ServiceOverlayTests : IDisposable
 {
-    private readonly MatchWorld _match = new();
+    private const string AskingScene = "Asking";
+
+    private readonly MatchWorld _match = new(r => r.AddScene(AskingScene, () => ConsentScreens.Build()));
     private readonly RecordingBrowser _browser = new();
     private readonly HouseInterstitialView _advert;
 
@@ -97,5 +99,24 @@ public sealed class ServiceOverlayTests : IDisposable
         Assert.False(view.Dialog!.ActiveSelf);
         Assert.False(ReviewDialog.IsOpen);
         Assert.Equal(opened ? new[] { "https://store.test/quillmoor" } : [], _browser.Opened);
+    }
+
+    [Fact]
+    public void Keys_go_to_the_dialog_on_top_of_the_start_screen_and_the_press_that_closes_it_does_not_reach_the_screen_beneath()
+    {
+        ServiceSettings.Current = new ServiceSettings { StorePage = "https://store.test/quillmoor" };
+        _match.Load(AskingScene);
+        ReviewDialog.Open(Review.Request.Title, Review.Request.Message);
+        var agree = PrivacyPolicy.Instance!.StartPolicyToggle!;
+        _match.Run(0.5f);
+        Assert.True(PrivacyPolicy.Instance!.StartPolicy!.ActiveSelf);
+
+        _match.Press(Key.Space);
+        Assert.False(ReviewDialog.IsOpen);
+        Assert.Single(_browser.Opened);
+        Assert.False(agree.IsOn);
+
+        _match.Press(Key.Space);
+        Assert.True(agree.IsOn);
     }
 }
