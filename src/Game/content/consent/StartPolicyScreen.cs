@@ -24,20 +24,20 @@ public static class StartPolicyScreen
         UiKit.Text(p, "Lead", PolicyTexts.StartLead, 23f, UiPlace.Top(0f, 86f, Inner, 30f));
         for (int i = 0; i < PolicyTexts.StartPoints.Length; i++)
         {
-            float y = 132f + i * 56f;
+            float y = 140f + i * 42f;
             UiKit.Text(p, "Bullet" + i, "•", PointSize, UiPlace.TopLeft(48f, y, 20f, 24f), TextAnchor.UpperLeft, UiPalette.Gold);
-            UiKit.Text(p, "Point" + i, PolicyTexts.StartPoints[i], PointSize, UiPlace.TopLeft(76f, y, Inner - 28f, 52f),
+            UiKit.Text(p, "Point" + i, PolicyTexts.StartPoints[i], PointSize, UiPlace.TopLeft(76f, y, Inner - 28f, 28f),
                 TextAnchor.UpperLeft, UiPalette.Muted);
         }
 
-        UiKit.NavButton(nav, p, "ButtonReadPolicy", "READ THE FULL POLICY", UiPlace.Top(0f, 312f, 360f, 46f),
+        UiKit.NavButton(nav, p, "ButtonReadPolicy", "READ THE FULL POLICY", UiPlace.Top(0f, 290f, 360f, 46f),
             policy.ActivatePolicyGUI, textSize: UiPalette.SmallSize);
 
-        var agree = UiKit.NavCheckBox(nav, p, "AgreeToggle", PolicyTexts.Agree, UiPlace.Top(24f, 380f, RowWidth, 48f));
+        var agree = UiKit.NavCheckBox(nav, p, "AgreeToggle", PolicyTexts.Agree, UiPlace.Top(24f, 370f, RowWidth, 48f));
         agree.Changed += _ => policy.UpdateStartPolicyUI();
         policy.StartPolicyToggle = agree;
         nav.FirstFocus = agree;
-        policy.StartPolicyArrowA = Arrow(p, "ArrowA", UiPlace.Top(24f - RowWidth * 0.5f - 44f, 380f, ArrowSize, ArrowSize));
+        policy.StartPolicyArrowA = Arrow(p, "ArrowA", UiPlace.Top(24f - RowWidth * 0.5f - 44f, 370f, ArrowSize, ArrowSize));
 
         var accept = UiKit.NavButton(nav, p, "ButtonAccept", "ACCEPT AND PLAY", UiPlace.Bottom(0f, 26f, 380f, 64f),
             policy.OnClickAcceptStartPolicy, UiPalette.ButtonAccent);
