@@ -113,6 +113,7 @@ public static class WeaponRig
     private static GameObject Flash(Transform model, Vector3 muzzle)
     {
         var flash = new GameObject("Flash", model);
+        flash.SetActive(false);
         flash.Transform.LocalPosition = muzzle;
         flash.AddComponent<Billboard>();
         var petals = new GameObject("Petals", flash.Transform);
@@ -131,6 +132,7 @@ public static class WeaponRig
         port.Transform.LocalPosition = new Vector3(0.02f, muzzle.Y + 0.02f, MathF.Min(0.08f, muzzle.Z * 0.4f));
         port.Transform.LocalRotation = MathX.LookRotation(new Vector3(1f, 0.8f, -0.2f));
         var shells = port.AddComponent<ParticleEmitter>();
+        shells.Emitting = false;
         shells.Rate = WeaponsModel.GetWeaponsCategory(weapon) == WeaponCategory.MachineGun ? 11f : 6f;
         shells.Lifetime = 0.7f;
         shells.Speed = 2.2f;
