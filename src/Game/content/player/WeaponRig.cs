@@ -121,7 +121,7 @@ public static class WeaponRig
         var sprite = petals.AddComponent<SpriteRenderer>();
         sprite.Sprite = World.Current.Render.Sprites.Find(ArtNames.MuzzleFlash);
         sprite.SortingOrder = 1;
-        if (sprite.Sprite is { } s) petals.Transform.LocalScale = new Vector3(0.4f / s.WorldSize.X);
+        if (sprite.Sprite is { } s) petals.Transform.LocalScale = new Vector3(0.55f / s.WorldSize.X);
         return flash;
     }
 
