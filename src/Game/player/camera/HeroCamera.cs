@@ -34,9 +34,9 @@ public sealed class HeroCamera : Behaviour
 
     protected override void LateUpdate()
     {
-        if (_hero is null || _hero.IsDestroyed || !ReferenceEquals(Transform.Parent, _hero)) return;
+        if (!_hero || !ReferenceEquals(Transform.Parent, _hero)) return;
         float t = 1f - MathF.Exp(-_sharpness * Time.DeltaTime);
-        _position = Vector3.Lerp(_position, _hero.TransformPoint(_offset), t);
+        _position = Vector3.Lerp(_position, _hero!.TransformPoint(_offset), t);
         _look = Vector3.Lerp(_look, _hero.TransformPoint(_lookAhead), t);
         Place();
     }
@@ -64,7 +64,7 @@ public sealed class HeroCamera : Behaviour
         for (int i = 0; i < n; i++)
         {
             var tag = _hits[i].GameObject.Tag;
-            if (tag is "Player" or EnemyRayFan.EnemyTag or EnemyRayFan.EnemyHitZoneTag) continue;
+            if (tag is StickmanController.PlayerTag or EnemyRayFan.EnemyTag or EnemyRayFan.EnemyHitZoneTag) continue;
             return _hits[i].Distance;
         }
         return length;
