@@ -37,7 +37,7 @@ public static class WeaponRig
     private static ObjectGroupController Groups<T>(Transform parent, string name, T[] members, Func<T, string> groupName,
         Func<T, GameObject?> shows, Func<T, bool> onByDefault)
     {
-        var holder = new GameObject(name, parent.Transform);
+        var holder = new GameObject(name, parent);
         var controller = holder.AddComponent<ObjectGroupController>();
         var groups = new List<ObjectGroup>();
         foreach (var member in members)
