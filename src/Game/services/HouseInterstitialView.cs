@@ -26,11 +26,6 @@ public sealed class HouseInterstitialView : Behaviour
     public GameObject? Countdown { get; set; }
     public GameObject? CloseButton { get; set; }
 
-    public bool CanClose => _left <= 0f;
-
-    /// <summary>The card shown now, or the last one shown.</summary>
-    public int Card => _card;
-
     protected override void Awake()
     {
         if (Screen) Screen!.SetActive(false);
@@ -60,7 +55,7 @@ public sealed class HouseInterstitialView : Behaviour
     /// <summary>The close button and Escape: nothing until the countdown has run.</summary>
     public void Close()
     {
-        if (!CanClose || !Screen || !Screen!.ActiveSelf) return;
+        if (_left > 0f || !Screen || !Screen!.ActiveSelf) return;
         Screen.SetActive(false);
         HouseInterstitial.Close();
     }

@@ -11,8 +11,8 @@ namespace Quillmoor.Game;
 /// </summary>
 public sealed class PrivacyPolicy : Behaviour
 {
-    public const float StartPolicyDelay = 0.2f;
-    public const float FadedAcceptOpacity = 0.3f;
+    private const float StartPolicyDelay = 0.2f;
+    private const float FadedAcceptOpacity = 0.3f;
 
     public static PrivacyPolicy? Instance { get; private set; }
 

@@ -69,8 +69,7 @@ public sealed class ServiceOverlayTests : IDisposable
             _match.Load(i % 2 == 0 ? "Menu" : MatchWorld.HudScene);
             HouseInterstitial.Open("VendorAds");
             _match.Step();
-            Assert.Single(_advert.Cards, c => c.ActiveSelf);
-            shown.Add(_advert.Cards[_advert.Card].Name);
+            shown.Add(Assert.Single(_advert.Cards, c => c.ActiveSelf).Name);
             _match.Run(HouseInterstitialView.CountdownSeconds + 0.1f);
             _match.PressBack();
         }
