@@ -9,6 +9,9 @@ public sealed class ArmorRepairUI : Behaviour
     public Label? ConditionText { get; set; }
     public GameObject? ButtonRepair { get; set; }
 
+    /// <summary>The coins the repair costs now, shown on its button.</summary>
+    public Label? RepairPriceText { get; set; }
+
     // Also redrawn on every store action, so wearing another armour while the panel shows is not left showing the old one.
     protected override void OnEnable()
     {
@@ -26,6 +29,7 @@ public sealed class ArmorRepairUI : Behaviour
 
         if (ConditionText) ConditionText!.Text = "Armor Condition " + RepairPricing.Percent(condition) + "%";
         if (ButtonRepair) ButtonRepair!.SetActive(RepairPricing.Worthwhile(condition));
+        if (RepairPriceText) RepairPriceText!.Text = RepairPricing.PriceText(condition);
     }
 
     public void OnPressRepair()

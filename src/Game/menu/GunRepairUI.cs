@@ -14,6 +14,10 @@ public sealed class GunRepairUI : Behaviour
     public GameObject? ButtonRepair { get; set; }
     public GameObject? ButtonBuyAmmo { get; set; }
 
+    /// <summary>The coins each purchase costs now, shown on its button.</summary>
+    public Label? RepairPriceText { get; set; }
+    public Label? AmmoPriceText { get; set; }
+
     // Also redrawn on every store action, so equipping another weapon while the panel shows is not left showing the old one.
     protected override void OnEnable()
     {
@@ -35,6 +39,8 @@ public sealed class GunRepairUI : Behaviour
         if (ConditionTextAmmo) ConditionTextAmmo!.Text = "Ammo: " + RepairPricing.Percent(ammo) + "% Full";
         if (ButtonRepair) ButtonRepair!.SetActive(RepairPricing.Worthwhile(condition));
         if (ButtonBuyAmmo) ButtonBuyAmmo!.SetActive(RepairPricing.Worthwhile(ammo));
+        if (RepairPriceText) RepairPriceText!.Text = RepairPricing.PriceText(condition);
+        if (AmmoPriceText) AmmoPriceText!.Text = RepairPricing.PriceText(ammo);
     }
 
     public void OnPressRepair()

@@ -16,6 +16,8 @@ internal static class RepairPricing
 
     public static int Price(float fraction) => 100 - (int)(fraction * 100f);
 
+    public static string PriceText(float fraction) => Price(fraction).ToString(CultureInfo.InvariantCulture);
+
     /// <summary>Rounded, at least two digits.</summary>
     public static string Percent(float fraction) => (fraction * 100f).ToString("00", CultureInfo.InvariantCulture);
 

@@ -139,4 +139,27 @@ public static class UiKit
         panel.AddComponent<CanvasGroup>();
         Animator(panel, ("FadeIn", QuickFadeIn));
     }
+
+    /// <summary>Rounds the corners of the image <paramref name="widget"/> is drawn on, in its own units; returns the widget.</summary>
+    public static T Rounded<T>(T widget, float radius) where T : Component
+    {
+        widget.GetComponent<Image>()!.CornerRadius = radius;
+        return widget;
+    }
+
+    /// <summary>One of the art library's sprites as a picture that never catches the pointer (a coin beside a number).</summary>
+    public static Image Icon(Transform parent, string name, string sprite, UiPlace place)
+    {
+        var icon = Box(parent, name, place, Color.White, World.Current.Render.Sprites.Find(sprite));
+        icon.RaycastTarget = false;
+        return icon;
+    }
+
+    /// <summary>A button of its image alone, for buttons that lay out their own texts.</summary>
+    public static Button PlainButton(Transform parent, string name, UiPlace place, Action onClick, Color color)
+    {
+        var button = Box(parent, name, place, color).GameObject.AddComponent<Button>();
+        button.Click += onClick;
+        return button;
+    }
 }

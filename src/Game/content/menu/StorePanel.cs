@@ -1,0 +1,185 @@
+using Quillmoor.Engine;
+using Quillmoor.Engine.UI;
+using Quillmoor.Game.Content.Art;
+
+namespace Quillmoor.Game.Content;
+
+/// <summary>
+/// The store on the right of the main panel: the header with the coins, mission, level and experience bar,
+/// four tabs (pistols, main weapons, helmets, body armour), a page of item cards per tab, and below the page
+/// the repair panel of the gun or armour in use, or else the privacy banner's place.
+/// </summary>
+internal static class StorePanel
+{
+    public const string Name = "Store";
+    public const string HeaderName = "StoreHeader";
+    public const string PrivacyBannerSpot = "PrivacyBannerSpot";
+
+    private const float Width = 470f;
+    private const float Pad = 15f;
+    private const float PageWidth = Width - 2f * Pad;
+    private const float CardWidth = (PageWidth - Gap) / 2f;
+    private const float CardHeight = 96f;
+    private const float Gap = 10f;
+    private const float PageTop = 80f;
+    private const float PageHeight = 3f * CardHeight + 2f * Gap;
+    private const float BottomHeight = 142f;
+
+    private static readonly string[] TabCaptions = { "PISTOLS", "GUNS", "HELMETS", "ARMOR" };
+    private static readonly Color TabColor = new(0.14f, 0.17f, 0.23f, 0.95f);
+    private static readonly Color Inset = new(1f, 1f, 1f, 0.06f);
+    private static readonly Color Pill = new(0f, 0f, 0f, 0.45f);
+
+    public static WeaponStoreTabs Build(Transform parent)
+    {
+        var header = BuildHeader(parent);
+        var panel = UiKit.Rounded(UiKit.Panel(parent, Name, UiPlace.TopRight(40f, 136f, Width, 552f)), 22f).Transform;
+        var tabs = panel.GameObject.AddComponent<WeaponStoreTabs>();
+        (tabs.GoldText, tabs.MissionText, tabs.LevelText, tabs.XpBar) = header;
+        tabs.TabColor = TabColor;
+        tabs.SelectedTabColor = UiPalette.Blue;
+
+        var buttons = new Image[TabCaptions.Length];
+        for (int i = 0; i < TabCaptions.Length; i++)
+        {
+            int index = i;
+            float x = Pad + i * (PageWidth + Gap) / TabCaptions.Length;
+            var tab = UiKit.Button(panel, "Tab" + i, TabCaptions[i], UiPlace.TopLeft(x, 14f, (PageWidth + Gap) / TabCaptions.Length - Gap, 50f),
+                () => tabs.SetTab(index), TabColor, UiPalette.SmallSize);
+            buttons[i] = UiKit.Rounded(tab, 14f).GetComponent<Image>()!;
+        }
+        tabs.TabButtons = buttons;
+
+        tabs.Tabs = new[]
+        {
+            Page(panel, "PagePistols", StoreCatalogue.Pistols.Select(w => WeaponCard(w)).ToArray()),
+            Page(panel, "PageWeapons", StoreCatalogue.MainWeapons.Select(w => WeaponCard(w)).ToArray()),
+            Page(panel, "PageHelmets", StoreCatalogue.Helmets.Select(h => GearCard<HelmetStoreButton, HelmetTypes>(h, (b, t) => b.HelmetType = t)).ToArray()),
+            Page(panel, "PageArmor", StoreCatalogue.Armors.Select(a => GearCard<ArmorStoreButton, ArmorTypes>(a, (b, t) => b.ArmorType = t)).ToArray()),
+        };
+
+        var bottom = UiPlace.Bottom(0f, Pad, PageWidth, BottomHeight);
+        tabs.WeaponRepairUI = GunRepair(panel, bottom);
+        tabs.ArmorRepairUI = ArmorRepair(panel, bottom);
+        // The consent screens' privacy banner goes here; it shows on the pages without a repair panel.
+        tabs.PrivacyBanner = UiKit.Group(panel, PrivacyBannerSpot, bottom).GameObject;
+        return tabs;
+    }
+
+    private static (Label Gold, Label Mission, Label Level, Slider Xp) BuildHeader(Transform parent)
+    {
+        var header = UiKit.Rounded(UiKit.Panel(parent, HeaderName, UiPlace.TopRight(40f, 24f, Width, 96f)), 22f).Transform;
+        var level = UiKit.Text(header, "Level", "LVL 1", UiPalette.HeadingSize, UiPlace.TopLeft(22f, 12f, 150f, 44f), TextAnchor.MiddleLeft);
+        var xp = UiKit.Meter(header, "XpBar", UiPlace.TopLeft(24f, 62f, 150f, 14f), Color.FromBytes(170, 110, 255));
+        UiKit.Rounded(xp, 7f);
+        UiKit.Rounded(xp.Fill!.GetComponent<Image>()!, 7f);
+        var mission = UiKit.Text(header, "Mission", "Mission 1", UiPalette.BodySize, UiPlace.TopLeft(190f, 12f, 130f, 72f), TextAnchor.MiddleLeft,
+            UiPalette.Muted);
+        UiKit.Icon(header, "Coin", ArtNames.CoinIcon, UiPlace.Right(22f, 0f, 44f, 44f));
+        var gold = UiKit.Text(header, "Gold", "0", UiPalette.TitleSize * 0.8f, UiPlace.Right(74f, 0f, 150f, 60f), TextAnchor.MiddleRight, UiPalette.Gold);
+        return (gold, mission, level, xp);
+    }
+
+    private delegate StoreItemButton CardMaker(Transform page, UiPlace place);
+
+    private static GameObject Page(Transform panel, string name, CardMaker[] cards)
+    {
+        var page = UiKit.Group(panel, name, UiPlace.TopLeft(Pad, PageTop, PageWidth, PageHeight)).Transform;
+        for (int i = 0; i < cards.Length; i++)
+            cards[i](page, UiPlace.TopLeft(i % 2 * (CardWidth + Gap), i / 2 * (CardHeight + Gap), CardWidth, CardHeight));
+        return page.GameObject;
+    }
+
+    private static CardMaker WeaponCard(StoreCatalogue.Weapon weapon) => (page, place) =>
+    {
+        var button = Card<WeaponStoreButton>(page, place, weapon.Name, weapon.Detail, weapon.Price, null, "EQUIPPED");
+        button.WeaponType = weapon.Type;
+        button.IsPistol = weapon.IsPistol;
+        return button;
+    };
+
+    private static CardMaker GearCard<TButton, TItem>(StoreCatalogue.Gear<TItem> gear, Action<TButton, TItem> setType)
+        where TButton : StoreItemButton, new() where TItem : struct, Enum => (page, place) =>
+    {
+        var button = Card<TButton>(page, place, gear.Name, gear.Detail, gear.Price, gear.Color, "WORN");
+        setType(button, gear.Type);
+        return button;
+    };
+
+    // A card is one big button: name, a line about the item, a colour swatch for gear, and in the corner the
+    // price to buy it, SELECT when owned, or the mark of the item in use.
+    private static T Card<T>(Transform page, UiPlace place, string title, string detail, int price, Color? swatch, string inUse)
+        where T : StoreItemButton, new()
+    {
+        var image = UiKit.Rounded(UiKit.Box(page, title, place, UiPalette.Button), 14f);
+        var card = image.Transform;
+        var item = image.GameObject.AddComponent<T>();
+        image.GameObject.AddComponent<Button>().Click += item.OnPress;
+        item.Price = price;
+
+        UiKit.Text(card, "Name", title, 20f, UiPlace.TopLeft(14f, 10f, CardWidth - 50f, 28f), TextAnchor.MiddleLeft);
+        UiKit.Text(card, "Detail", detail, 15f, UiPlace.TopLeft(14f, 38f, CardWidth - 24f, 20f), TextAnchor.MiddleLeft, UiPalette.Muted);
+        if (swatch is { } color)
+        {
+            var mark = UiKit.Rounded(UiKit.Box(card, "Swatch", UiPlace.TopRight(12f, 12f, 24f, 24f), color), 12f);
+            mark.RaycastTarget = false;
+        }
+
+        var corner = UiPlace.BottomRight(10f, 8f, 118f, 30f);
+        var buy = Overlay(card, "Buy", corner, Pill);
+        UiKit.Icon(buy, "Coin", ArtNames.CoinIcon, UiPlace.Left(8f, 0f, 22f, 22f));
+        item.GoldText = UiKit.Text(buy, "Price", "", UiPalette.SmallSize, UiPlace.Right(12f, 0f, 80f, 30f), TextAnchor.MiddleRight, UiPalette.Gold);
+        item.ButtonBuy = buy.GameObject;
+        var select = Overlay(card, "Select", corner, UiPalette.Blue.WithAlpha(0.9f));
+        UiKit.Text(select, "Caption", "SELECT", 18f, UiPlace.Fill);
+        item.ButtonSelect = select.GameObject;
+        var active = Overlay(card, "Active", corner, UiPalette.ButtonAccent);
+        UiKit.Text(active, "Caption", "✓ " + inUse, 18f, UiPlace.Fill);
+        item.ButtonActive = active.GameObject;
+        return item;
+    }
+
+    private static Transform Overlay(Transform card, string name, UiPlace place, Color color)
+    {
+        var pill = UiKit.Rounded(UiKit.Box(card, name, place, color), 15f);
+        pill.RaycastTarget = false;
+        return pill.Transform;
+    }
+
+    private static GameObject GunRepair(Transform panel, UiPlace place)
+    {
+        var box = UiKit.Rounded(UiKit.Box(panel, "GunRepair", place, Inset), 16f);
+        box.RaycastTarget = false;
+        var repair = box.GameObject.AddComponent<GunRepairUI>();
+        repair.ConditionText = UiKit.Text(box.Transform, "Condition", "", UiPalette.BodySize, UiPlace.TopLeft(18f, 16f, 240f, 48f), TextAnchor.MiddleLeft);
+        repair.ConditionTextAmmo = UiKit.Text(box.Transform, "Ammo", "", UiPalette.BodySize, UiPlace.BottomLeft(18f, 16f, 240f, 48f), TextAnchor.MiddleLeft);
+        (repair.ButtonRepair, repair.RepairPriceText) = BuyButton(box.Transform, "ButtonRepair", "REPAIR", UiPlace.TopRight(14f, 14f, 160f, 52f),
+            repair.OnPressRepair);
+        (repair.ButtonBuyAmmo, repair.AmmoPriceText) = BuyButton(box.Transform, "ButtonBuyAmmo", "REFILL", UiPlace.BottomRight(14f, 14f, 160f, 52f),
+            repair.OnPressBuyAmmo);
+        box.GameObject.SetActive(false);
+        return box.GameObject;
+    }
+
+    private static GameObject ArmorRepair(Transform panel, UiPlace place)
+    {
+        var box = UiKit.Rounded(UiKit.Box(panel, "ArmorRepair", place, Inset), 16f);
+        box.RaycastTarget = false;
+        var repair = box.GameObject.AddComponent<ArmorRepairUI>();
+        repair.ConditionText = UiKit.Text(box.Transform, "Condition", "", UiPalette.BodySize, UiPlace.Left(18f, 0f, 250f, 60f), TextAnchor.MiddleLeft);
+        (repair.ButtonRepair, repair.RepairPriceText) = BuyButton(box.Transform, "ButtonRepair", "REPAIR", UiPlace.Right(14f, 0f, 160f, 56f),
+            repair.OnPressRepair);
+        box.GameObject.SetActive(false);
+        return box.GameObject;
+    }
+
+    // A purchase button: its caption, and the price in gold beside a coin.
+    private static (GameObject Button, Label Price) BuyButton(Transform parent, string name, string caption, UiPlace place, Action click)
+    {
+        var button = UiKit.Rounded(UiKit.PlainButton(parent, name, place, click, UiPalette.ButtonAccent), 14f).Transform;
+        UiKit.Text(button, "Title", caption, UiPalette.SmallSize, UiPlace.Left(14f, 0f, 80f, place.Size.Y), TextAnchor.MiddleLeft);
+        UiKit.Icon(button, "Coin", ArtNames.CoinIcon, UiPlace.Right(54f, 0f, 22f, 22f));
+        var price = UiKit.Text(button, "Price", "", UiPalette.SmallSize, UiPlace.Right(12f, 0f, 40f, place.Size.Y), TextAnchor.MiddleRight, UiPalette.Gold);
+        return (button.GameObject, price);
+    }
+}
