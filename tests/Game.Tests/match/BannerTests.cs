@@ -24,6 +24,7 @@ public sealed class BannerTests : IDisposable
         Assert.Equal(0f, Time.TimeScale);
         Assert.Equal("Not enough Coins for the repair!", message.Text!.Text);
         Assert.True(message.Window.ActiveSelf);
+        Assert.Equal(1f, message.Window.Transform.Find("Panel")!.GetComponent<Engine.UI.CanvasGroup>()!.Alpha); // faded in though time stands still
 
         _match.Click(message.Window.Transform.Find("Panel/Ok")!.GameObject);
 

@@ -13,7 +13,7 @@ public static class MatchHud
 {
     private const float M = UiPalette.Margin;
     private const float BarWidth = 230f;
-    private const float CaptionWidth = 64f;
+    private const float CaptionWidth = 84f;
 
     public static GameUIView Build()
     {
@@ -93,9 +93,9 @@ public static class MatchHud
         view.ScoreRedText = UiKit.Text(block, "ScoreRed", "RED:0", UiPalette.BodySize,
             UiPlace.Right(16f, 0f, 130f, 48f), TextAnchor.MiddleRight, UiPalette.Red);
 
-        var circle = UiKit.Box(parent, "CaptureCircle", UiPlace.Top(0f, M * 0.5f + 64f, 48f, 48f), UiPalette.Red);
+        var circle = UiKit.Disc(parent, "CaptureCircle", UiPlace.Top(0f, M * 0.5f + 64f, 48f, 48f), UiPalette.Red);
         circle.RaycastTarget = false;
-        var blue = UiKit.Box(circle.Transform, "BlueShare", UiPlace.Fill, UiPalette.Blue);
+        var blue = UiKit.Disc(circle.Transform, "BlueShare", UiPlace.Fill, UiPalette.Blue);
         blue.FillMethod = ImageFill.Radial;
         blue.RaycastTarget = false;
         view.BlueCapture = blue;
@@ -108,7 +108,7 @@ public static class MatchHud
             () => Match(c => c.OnPauseGame()), textSize: UiPalette.HeadingSize);
         var block = UiKit.Group(parent, "Progress", UiPlace.TopRight(M + 72f, M, 230f, 230f)).Transform;
 
-        var coin = UiKit.Box(block, "CoinIcon", UiPlace.TopRight(0f, 4f, 26f, 26f), UiPalette.Gold);
+        var coin = UiKit.Disc(block, "CoinIcon", UiPlace.TopRight(0f, 4f, 26f, 26f), UiPalette.Gold);
         coin.RaycastTarget = false;
         view.GoldText = UiKit.Text(block, "Gold", "0", UiPalette.HeadingSize,
             UiPlace.TopRight(34f, 0f, 180f, 34f), TextAnchor.MiddleRight, UiPalette.Gold);
@@ -143,8 +143,8 @@ public static class MatchHud
 
     private static void AddControls(GameUIView view, Transform parent)
     {
-        var stickBase = UiKit.Box(parent, "Joystick", UiPlace.BottomLeft(M + 16f, M + 16f, 200f, 200f), new Color(1f, 1f, 1f, 0.16f));
-        var knob = UiKit.Box(stickBase.Transform, "Knob", UiPlace.Center(0f, 0f, 84f, 84f), new Color(1f, 1f, 1f, 0.45f));
+        var stickBase = UiKit.Disc(parent, "Joystick", UiPlace.BottomLeft(M + 16f, M + 16f, 200f, 200f), new Color(1f, 1f, 1f, 0.16f));
+        var knob = UiKit.Disc(stickBase.Transform, "Knob", UiPlace.Center(0f, 0f, 84f, 84f), new Color(1f, 1f, 1f, 0.45f));
         knob.RaycastTarget = false;
         view.Joystick = stickBase.GameObject.AddComponent<Joystick>();
         view.Joystick.Knob = knob.RectTransform;
@@ -164,6 +164,7 @@ public static class MatchHud
         var bubble = UiKit.Box(parent, "SpeechBubble", UiPlace.BottomRight(M + 16f + 150f + M, M + 16f + 110f + 2f * M + 56f, 230f, 64f),
             Color.White);
         bubble.RaycastTarget = false;
+        bubble.CornerRadius = UiPalette.PanelRadius;
         bubble.Enabled = false;
         UiKit.Text(bubble.Transform, "Words", "Don't shoot, friends!", UiPalette.SmallSize, UiPlace.Fill, color: Color.Black)
             .Outline = Color.Clear;

@@ -22,7 +22,7 @@ public static class SelectTeamScene
         controller.WorldItems = BuildBattlefield();
         controller.Cameras = new[]
         {
-            Battlefield.Camera(null, "CameraOverview", new Vector3(0f, 26f, -46f), new Vector3(0f, 0f, 4f), Sky),
+            Battlefield.Camera(null, "CameraOverview", new Vector3(0f, 30f, -58f), new Vector3(0f, 0f, 6f), Sky),
             Battlefield.Camera(null, "CameraBlueCamp", new Vector3(-34f, 9f, -16f), new Vector3(4f, 1f, 6f), Sky),
             Battlefield.Camera(null, "CameraRedCamp", new Vector3(32f, 11f, 22f), new Vector3(-6f, 0f, -4f), Sky),
         };
@@ -86,7 +86,7 @@ public static class SelectTeamScene
         {
             var (name, caption, line, color, click) = sides[i];
             float x = (i - 1) * 320f;
-            UiKit.Button(panel.Transform, name, caption, UiPlace.Top(x, 28f, 290f, 110f), click, color.WithAlpha(0.92f), UiPalette.TitleSize);
+            UiKit.Button(panel.Transform, name, caption, UiPlace.Top(x, 28f, 290f, 110f), click, color.WithAlpha(0.92f), 48f);
             UiKit.Text(panel.Transform, name + "Line", line, UiPalette.SmallSize, UiPlace.Top(x, 150f, 290f, 50f), color: UiPalette.Muted);
         }
         return panel.GameObject;

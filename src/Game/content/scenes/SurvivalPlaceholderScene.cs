@@ -34,7 +34,7 @@ public static class SurvivalPlaceholderScene
 
         var view = MatchHud.Build();
         UiKit.Text(view.MapUI!.Transform, "MapHint", "JOURNEY MAP\nPress Esc to start the match", UiPalette.HeadingSize,
-            UiPlace.Center(0f, 0f, 800f, 120f));
+            UiPlace.Bottom(0f, 110f, 800f, 120f));
 
         var controller = new GameObject("GameController").AddComponent<GameController>();
         controller.GameView = view;

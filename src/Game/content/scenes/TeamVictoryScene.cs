@@ -11,7 +11,7 @@ public static class TeamVictoryScene
 
     public static void Build()
     {
-        Battlefield.Camera(null, "Main Camera", new Vector3(0f, 14f, -30f), new Vector3(0f, 0f, 6f), Color.FromBytes(238, 196, 120));
+        Battlefield.Camera(null, "Main Camera", new Vector3(0f, 4f, -9f), new Vector3(0f, 2.6f, 4f), Color.FromBytes(238, 196, 120));
         Battlefield.Ground("Ground", 120f, Color.White);
         for (int i = 0; i < 4; i++)
         {
@@ -24,7 +24,7 @@ public static class TeamVictoryScene
         var canvas = UiKit.Canvas("TeamVictoryUI", sortOrder: 10);
         var root = canvas.Transform;
         var ui = canvas.GameObject.AddComponent<TeamVictoryUI>();
-        var panel = UiKit.Panel(root, "Panel", UiPlace.Center(0f, -40f, 760f, 260f)).Transform;
+        var panel = UiKit.Panel(root, "Panel", UiPlace.Top(0f, 60f, 760f, 260f)).Transform;
         ui.TextBlueWins = Headline(panel, "BlueWins", "BLUE TEAM WINS!", UiPalette.Blue);
         ui.TextRedWins = Headline(panel, "RedWins", "RED TEAM WINS!", UiPalette.Red);
         ui.TextDraw = Headline(panel, "Draw", "IT'S A DRAW!", UiPalette.Text);

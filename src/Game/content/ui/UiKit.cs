@@ -18,6 +18,14 @@ public static class UiKit
         return canvas;
     }
 
+    /// <summary>A plain tinted disc (a stick, a coin, a ring).</summary>
+    public static Image Disc(Transform parent, string name, UiPlace place, Color color)
+    {
+        var disc = Box(parent, name, place, color);
+        disc.CornerRadius = MathF.Min(place.Size.X, place.Size.Y) * 0.5f;
+        return disc;
+    }
+
     /// <summary>An empty rectangle that groups other widgets.</summary>
     public static RectTransform Group(Transform parent, string name, UiPlace place)
     {
@@ -26,7 +34,7 @@ public static class UiKit
         return rect;
     }
 
-    /// <summary>A plain tinted rectangle (or the sprite, when given).</summary>
+    /// <summary>A plain tinted rectangle (or the sprite, when given); square-cornered unless rounded after.</summary>
     public static Image Box(Transform parent, string name, UiPlace place, Color color, Sprite? sprite = null)
     {
         var go = new GameObject(name, parent);
@@ -41,7 +49,8 @@ public static class UiKit
     public static Image Panel(Transform parent, string name, UiPlace place, Color? color = null)
     {
         var panel = Box(parent, name, place, color ?? UiPalette.Panel);
-        FadeInOnShow(panel.GameObject);
+        panel.CornerRadius = UiPalette.PanelRadius;
+        panel.GameObject.AddComponent<UiFadeIn>();
         return panel;
     }
 
@@ -64,6 +73,7 @@ public static class UiKit
         Color? color = null, float textSize = UiPalette.BodySize)
     {
         var image = Box(parent, name, place, color ?? UiPalette.Button);
+        image.CornerRadius = UiPalette.ButtonRadius;
         var button = image.GameObject.AddComponent<Button>();
         button.Click += onClick;
         Text(image.Transform, "Caption", caption, textSize, UiPlace.Fill);
@@ -71,12 +81,13 @@ public static class UiKit
     }
 
     /// <summary>
-    /// A pad that reports presses and releases rather than clicks (shoot, turn), with a centred caption.
+    /// A round pad that reports presses and releases rather than clicks (shoot, turn), with a centred caption.
     /// </summary>
     public static PointerHooks Pad(Transform parent, string name, string caption, UiPlace place, Color? color = null,
         float textSize = UiPalette.BodySize)
     {
         var image = Box(parent, name, place, color ?? UiPalette.Button);
+        image.CornerRadius = MathF.Min(place.Size.X, place.Size.Y) * 0.5f;
         var hooks = image.GameObject.AddComponent<PointerHooks>();
         Text(image.Transform, "Caption", caption, textSize, UiPlace.Fill);
         return hooks;
@@ -89,6 +100,7 @@ public static class UiKit
         var bar = Box(track.Transform, "Fill", UiPlace.Fill, fill);
         bar.FillMethod = ImageFill.Horizontal;
         bar.RaycastTarget = false;
+        track.CornerRadius = bar.CornerRadius = BarRadius(place);
         return bar;
     }
 
@@ -101,9 +113,12 @@ public static class UiKit
         slider.Interactable = false;
         var bar = Box(track.Transform, "Fill", UiPlace.Fill, fill);
         bar.RaycastTarget = false;
+        track.CornerRadius = bar.CornerRadius = BarRadius(place);
         slider.Fill = bar.RectTransform;
         return slider;
     }
+
+    private static float BarRadius(UiPlace place) => MathF.Min(place.Size.Y * 0.5f, UiPalette.ButtonRadius);
 
     /// <summary>A check box with its caption to the right; the mark shows while it is on.</summary>
     public static Toggle CheckBox(Transform parent, string name, string caption, UiPlace place)
@@ -111,6 +126,7 @@ public static class UiKit
         var row = Group(parent, name, place);
         float side = place.Size.Y;
         var box = Box(row.Transform, "Box", UiPlace.Left(0f, 0f, side, side), UiPalette.Button);
+        box.CornerRadius = UiPalette.ButtonRadius * 0.6f;
         var toggle = box.GameObject.AddComponent<Toggle>();
         var mark = Box(box.Transform, "Mark", UiPlace.Center(0f, 0f, side * 0.55f, side * 0.55f), UiPalette.ButtonAccent);
         mark.RaycastTarget = false;
@@ -128,16 +144,6 @@ public static class UiKit
         var animator = target.AddComponent<StateAnimator>();
         animator.Controller = controller;
         return animator;
-    }
-
-    private static readonly AnimationClip QuickFadeIn =
-        new AnimationClip("QuickFadeIn", 0.15f).Track("", AnimatedProperty.Opacity, AnimationCurve.Linear(0f, 0f, 0.15f, 1f));
-
-    // An animator that starts over whenever its object is switched on; its first state is a short fade in.
-    private static void FadeInOnShow(GameObject panel)
-    {
-        panel.AddComponent<CanvasGroup>();
-        Animator(panel, ("FadeIn", QuickFadeIn));
     }
 
     /// <summary>Rounds the corners of the image <paramref name="widget"/> is drawn on, in its own units; returns the widget.</summary>
@@ -158,7 +164,9 @@ public static class UiKit
     /// <summary>A button of its image alone, for buttons that lay out their own texts.</summary>
     public static Button PlainButton(Transform parent, string name, UiPlace place, Action onClick, Color color)
     {
-        var button = Box(parent, name, place, color).GameObject.AddComponent<Button>();
+        var image = Box(parent, name, place, color);
+        image.CornerRadius = UiPalette.ButtonRadius;
+        var button = image.GameObject.AddComponent<Button>();
         button.Click += onClick;
         return button;
     }

@@ -8,6 +8,9 @@ public static class UiPalette
     /// <summary>Space between a HUD element and the screen's edge, and between neighbouring elements.</summary>
     public const float Margin = 24f;
 
+    public const float PanelRadius = 18f;
+    public const float ButtonRadius = 12f;
+
     public const float TitleSize = 56f;
     public const float HeadingSize = 36f;
     public const float BodySize = 28f;
