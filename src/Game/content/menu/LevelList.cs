@@ -23,7 +23,7 @@ internal static class LevelList
     public static void Build(Transform root, MainMenuController controller)
     {
         var levels = UiKit.Group(root, Name, UiPlace.Fill);
-        var panel = UiKit.Rounded(UiKit.Panel(levels.Transform, "Panel", UiPlace.Center(0f, 10f, 760f, 640f)), 24f).Transform;
+        var panel = UiKit.Panel(levels.Transform, "Panel", UiPlace.Center(0f, 10f, 760f, 640f)).Transform;
         UiKit.Text(panel, "Title", "CAMPAIGN", UiPalette.TitleSize, UiPlace.Top(0f, 18f, 700f, 64f));
         UiKit.Text(panel, "Line", "Win a level to open the next", UiPalette.SmallSize, UiPlace.Top(0f, 80f, 700f, 28f), color: UiPalette.Muted);
 

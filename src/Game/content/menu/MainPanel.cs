@@ -23,7 +23,7 @@ internal static class MainPanel
         UiKit.Text(main.Transform, "Tagline", "STICKMAN SURVIVAL", UiPalette.SmallSize, UiPlace.TopLeft(50f, 118f, 520f, 28f),
             TextAnchor.MiddleLeft, UiPalette.Muted);
 
-        var panel = UiKit.Rounded(UiKit.Panel(main.Transform, ButtonsName, UiPlace.TopLeft(40f, 176f, Width, 392f)), 22f).Transform;
+        var panel = UiKit.Panel(main.Transform, ButtonsName, UiPlace.TopLeft(40f, 176f, Width, 392f)).Transform;
         ModeButton(panel, "ButtonSurvival", "STORY MODE", "Ride from town to town", 24f, 112f, controller.OnButtonSurvival,
             UiPalette.ButtonAccent, UiPalette.HeadingSize);
         string levels = FormattableString.Invariant($"{Math.Min(GameModel.LevelUnlocked, GameModel.LevelIndexMax)} of {GameModel.LevelIndexMax} levels open");

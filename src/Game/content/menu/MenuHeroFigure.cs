@@ -37,7 +37,7 @@ internal static class MenuHeroFigure
     // A dome over the top of the head, with a peak for the cap and a visor for the riot helmet.
     private static GameObject Helmet(Transform head, StoreCatalogue.Gear<HelmetTypes> helmet)
     {
-        var dome = Part(head, helmet.Type.ToString(), ArtNames.Sphere, new Vector3(0f, 0.06f, 0f), new Vector3(0.39f, 0.3f, 0.4f), helmet.Color);
+        var dome = Part(head, helmet.Type.ToString(), ArtNames.Sphere, new Vector3(0f, 0.09f, -0.02f), new Vector3(0.38f, 0.24f, 0.38f), helmet.Color);
         if (helmet.Type == HelmetTypes.HelmetA)
             Part(dome.Transform, "Peak", ArtNames.Box, new Vector3(0f, -0.12f, 0.5f), new Vector3(0.8f, 0.12f, 0.5f), helmet.Color);
         if (helmet.Type == HelmetTypes.HelmetE)

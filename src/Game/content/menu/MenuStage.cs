@@ -15,7 +15,7 @@ internal static class MenuStage
 
     /// <summary>Where the hero stands and how it is turned: towards the camera, a little to its left.</summary>
     public static readonly Vector3 HeroPosition = Vector3.Zero;
-    public const float HeroTurn = 200f;
+    public const float HeroTurn = 230f;
 
     public static void Build()
     {

@@ -10,15 +10,15 @@ namespace Quillmoor.Game.Content;
 /// </summary>
 internal static class StoreCatalogue
 {
-    public sealed record Weapon(WeaponTypes Type, string Name, int Price, bool IsPistol, string Blurb)
+    public sealed record Weapon(WeaponTypes Type, string Name, int Price, bool IsPistol)
     {
-        /// <summary>The line under its name: what it is like and how many rounds it holds.</summary>
+        /// <summary>The line under its name: how many rounds it holds.</summary>
         public string Detail
         {
             get
             {
                 WeaponsModel.Init();
-                return FormattableString.Invariant($"{Blurb}, {WeaponsModel.WeaponsMaxAmmoDict![Type]} rounds");
+                return FormattableString.Invariant($"{WeaponsModel.WeaponsMaxAmmoDict![Type]} rounds");
             }
         }
     }
@@ -28,17 +28,17 @@ internal static class StoreCatalogue
     // The starting pistol is the first-install gift; the sniper rifle is no store weapon.
     public static readonly Weapon[] Pistols =
     {
-        new(WeaponTypes.Pistol1, "PISTOL", 0, true, "Trusty sidearm"),
-        new(WeaponTypes.Pistol2, "REVOLVER", 50, true, "Long silver barrel"),
+        new(WeaponTypes.Pistol1, "PISTOL", 0, true),
+        new(WeaponTypes.Pistol2, "REVOLVER", 50, true),
     };
 
     public static readonly Weapon[] MainWeapons =
     {
-        new(WeaponTypes.Uzi, "UZI", 150, false, "Rapid fire"),
-        new(WeaponTypes.Shotgun, "SHOTGUN", 260, false, "Wide blast"),
-        new(WeaponTypes.Ak47, "AK-47", 420, false, "Hard hitting"),
-        new(WeaponTypes.M16, "M16", 650, false, "Long magazine"),
-        new(WeaponTypes.MachineGun, "MACHINE GUN", 950, false, "The heaviest fire"),
+        new(WeaponTypes.Uzi, "UZI", 150, false),
+        new(WeaponTypes.Shotgun, "SHOTGUN", 260, false),
+        new(WeaponTypes.Ak47, "AK-47", 420, false),
+        new(WeaponTypes.M16, "M16", 650, false),
+        new(WeaponTypes.MachineGun, "MACHINE GUN", 950, false),
     };
 
     public static readonly Gear<HelmetTypes>[] Helmets =
@@ -46,8 +46,8 @@ internal static class StoreCatalogue
         new(HelmetTypes.HelmetA, "CAP", 40, "Keeps the sun off", Color.FromBytes(200, 70, 60)),
         new(HelmetTypes.HelmetB, "BIKE HELMET", 90, "Bright and light", Color.FromBytes(240, 190, 40)),
         new(HelmetTypes.HelmetC, "ARMY HELMET", 160, "Standard issue", Color.FromBytes(95, 120, 70)),
-        new(HelmetTypes.HelmetD, "CAMO HELMET", 260, "Blends into the woods", Color.FromBytes(120, 110, 80)),
-        new(HelmetTypes.HelmetE, "RIOT HELMET", 400, "Heavy, with a visor", Color.FromBytes(40, 45, 60)),
+        new(HelmetTypes.HelmetD, "CAMO HELMET", 260, "Woodland camo", Color.FromBytes(120, 110, 80)),
+        new(HelmetTypes.HelmetE, "RIOT HELMET", 400, "With a visor", Color.FromBytes(40, 45, 60)),
         new(HelmetTypes.HelmetF, "GOLD HELMET", 650, "For the legends", Color.FromBytes(250, 200, 60)),
     };
 

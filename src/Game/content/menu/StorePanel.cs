@@ -33,7 +33,7 @@ internal static class StorePanel
     public static WeaponStoreTabs Build(Transform parent)
     {
         var header = BuildHeader(parent);
-        var panel = UiKit.Rounded(UiKit.Panel(parent, Name, UiPlace.TopRight(40f, 136f, Width, 552f)), 22f).Transform;
+        var panel = UiKit.Panel(parent, Name, UiPlace.TopRight(40f, 136f, Width, 552f)).Transform;
         var tabs = panel.GameObject.AddComponent<WeaponStoreTabs>();
         (tabs.GoldText, tabs.MissionText, tabs.LevelText, tabs.XpBar) = header;
         tabs.TabColor = TabColor;
@@ -66,17 +66,18 @@ internal static class StorePanel
         return tabs;
     }
 
+    // The level over its experience bar on the left, the coins in gold over the mission on the right.
     private static (Label Gold, Label Mission, Label Level, Slider Xp) BuildHeader(Transform parent)
     {
-        var header = UiKit.Rounded(UiKit.Panel(parent, HeaderName, UiPlace.TopRight(40f, 24f, Width, 96f)), 22f).Transform;
-        var level = UiKit.Text(header, "Level", "LVL 1", UiPalette.HeadingSize, UiPlace.TopLeft(22f, 12f, 150f, 44f), TextAnchor.MiddleLeft);
-        var xp = UiKit.Meter(header, "XpBar", UiPlace.TopLeft(24f, 62f, 150f, 14f), Color.FromBytes(170, 110, 255));
-        UiKit.Rounded(xp, 7f);
-        UiKit.Rounded(xp.Fill!.GetComponent<Image>()!, 7f);
-        var mission = UiKit.Text(header, "Mission", "Mission 1", UiPalette.BodySize, UiPlace.TopLeft(190f, 12f, 130f, 72f), TextAnchor.MiddleLeft,
+        var header = UiKit.Panel(parent, HeaderName, UiPlace.TopRight(40f, 24f, Width, 96f)).Transform;
+        var level = UiKit.Text(header, "Level", "LVL 1", UiPalette.HeadingSize, UiPlace.TopLeft(22f, 10f, 200f, 44f), TextAnchor.MiddleLeft);
+        var xp = UiKit.Meter(header, "XpBar", UiPlace.TopLeft(24f, 62f, 170f, 14f), Color.FromBytes(170, 110, 255));
+        UiKit.Icon(header, "Coin", ArtNames.CoinIcon, UiPlace.TopRight(22f, 12f, 38f, 38f));
+        var gold = UiKit.Text(header, "Gold", "0", 40f, UiPlace.TopRight(68f, 6f, 200f, 50f), TextAnchor.MiddleRight, UiPalette.Gold);
+        gold.Wrap = false;
+        var mission = UiKit.Text(header, "Mission", "Mission 1", UiPalette.SmallSize, UiPlace.TopRight(24f, 58f, 200f, 26f), TextAnchor.MiddleRight,
             UiPalette.Muted);
-        UiKit.Icon(header, "Coin", ArtNames.CoinIcon, UiPlace.Right(22f, 0f, 44f, 44f));
-        var gold = UiKit.Text(header, "Gold", "0", UiPalette.TitleSize * 0.8f, UiPlace.Right(74f, 0f, 150f, 60f), TextAnchor.MiddleRight, UiPalette.Gold);
+        mission.Wrap = false;
         return (gold, mission, level, xp);
     }
 
@@ -117,7 +118,7 @@ internal static class StorePanel
         image.GameObject.AddComponent<Button>().Click += item.OnPress;
         item.Price = price;
 
-        UiKit.Text(card, "Name", title, 20f, UiPlace.TopLeft(14f, 10f, CardWidth - 50f, 28f), TextAnchor.MiddleLeft);
+        UiKit.Text(card, "Name", title, 18f, UiPlace.TopLeft(14f, 10f, CardWidth - 48f, 28f), TextAnchor.MiddleLeft).Wrap = false;
         UiKit.Text(card, "Detail", detail, 15f, UiPlace.TopLeft(14f, 38f, CardWidth - 24f, 20f), TextAnchor.MiddleLeft, UiPalette.Muted);
         if (swatch is { } color)
         {
@@ -125,16 +126,16 @@ internal static class StorePanel
             mark.RaycastTarget = false;
         }
 
-        var corner = UiPlace.BottomRight(10f, 8f, 118f, 30f);
+        var corner = UiPlace.BottomRight(10f, 8f, 132f, 30f);
         var buy = Overlay(card, "Buy", corner, Pill);
         UiKit.Icon(buy, "Coin", ArtNames.CoinIcon, UiPlace.Left(8f, 0f, 22f, 22f));
         item.GoldText = UiKit.Text(buy, "Price", "", UiPalette.SmallSize, UiPlace.Right(12f, 0f, 80f, 30f), TextAnchor.MiddleRight, UiPalette.Gold);
         item.ButtonBuy = buy.GameObject;
         var select = Overlay(card, "Select", corner, UiPalette.Blue.WithAlpha(0.9f));
-        UiKit.Text(select, "Caption", "SELECT", 18f, UiPlace.Fill);
+        UiKit.Text(select, "Caption", "SELECT", 16f, UiPlace.Fill).Wrap = false;
         item.ButtonSelect = select.GameObject;
         var active = Overlay(card, "Active", corner, UiPalette.ButtonAccent);
-        UiKit.Text(active, "Caption", "✓ " + inUse, 18f, UiPlace.Fill);
+        UiKit.Text(active, "Caption", "✓ " + inUse, 16f, UiPlace.Fill).Wrap = false;
         item.ButtonActive = active.GameObject;
         return item;
     }
@@ -151,11 +152,11 @@ internal static class StorePanel
         var box = UiKit.Rounded(UiKit.Box(panel, "GunRepair", place, Inset), 16f);
         box.RaycastTarget = false;
         var repair = box.GameObject.AddComponent<GunRepairUI>();
-        repair.ConditionText = UiKit.Text(box.Transform, "Condition", "", UiPalette.BodySize, UiPlace.TopLeft(18f, 16f, 240f, 48f), TextAnchor.MiddleLeft);
-        repair.ConditionTextAmmo = UiKit.Text(box.Transform, "Ammo", "", UiPalette.BodySize, UiPlace.BottomLeft(18f, 16f, 240f, 48f), TextAnchor.MiddleLeft);
-        (repair.ButtonRepair, repair.RepairPriceText) = BuyButton(box.Transform, "ButtonRepair", "REPAIR", UiPlace.TopRight(14f, 14f, 160f, 52f),
+        repair.ConditionText = PanelText(box.Transform, "Condition", UiPlace.TopLeft(18f, 14f, 240f, 52f));
+        repair.ConditionTextAmmo = PanelText(box.Transform, "Ammo", UiPlace.BottomLeft(18f, 14f, 240f, 52f));
+        (repair.ButtonRepair, repair.RepairPriceText) = BuyButton(box.Transform, "ButtonRepair", "REPAIR", UiPlace.TopRight(14f, 14f, 170f, 52f),
             repair.OnPressRepair);
-        (repair.ButtonBuyAmmo, repair.AmmoPriceText) = BuyButton(box.Transform, "ButtonBuyAmmo", "REFILL", UiPlace.BottomRight(14f, 14f, 160f, 52f),
+        (repair.ButtonBuyAmmo, repair.AmmoPriceText) = BuyButton(box.Transform, "ButtonBuyAmmo", "REFILL", UiPlace.BottomRight(14f, 14f, 170f, 52f),
             repair.OnPressBuyAmmo);
         box.GameObject.SetActive(false);
         return box.GameObject;
@@ -166,19 +167,28 @@ internal static class StorePanel
         var box = UiKit.Rounded(UiKit.Box(panel, "ArmorRepair", place, Inset), 16f);
         box.RaycastTarget = false;
         var repair = box.GameObject.AddComponent<ArmorRepairUI>();
-        repair.ConditionText = UiKit.Text(box.Transform, "Condition", "", UiPalette.BodySize, UiPlace.Left(18f, 0f, 250f, 60f), TextAnchor.MiddleLeft);
-        (repair.ButtonRepair, repair.RepairPriceText) = BuyButton(box.Transform, "ButtonRepair", "REPAIR", UiPlace.Right(14f, 0f, 160f, 56f),
+        repair.ConditionText = PanelText(box.Transform, "Condition", UiPlace.TopLeft(18f, 14f, 400f, 52f));
+        UiKit.Text(box.Transform, "Hint", "A worn suit protects less", UiPalette.SmallSize * 0.8f, UiPlace.BottomLeft(18f, 14f, 240f, 52f),
+            TextAnchor.MiddleLeft, UiPalette.Muted);
+        (repair.ButtonRepair, repair.RepairPriceText) = BuyButton(box.Transform, "ButtonRepair", "REPAIR", UiPlace.BottomRight(14f, 14f, 170f, 52f),
             repair.OnPressRepair);
         box.GameObject.SetActive(false);
         return box.GameObject;
+    }
+
+    private static Label PanelText(Transform box, string name, UiPlace place)
+    {
+        var text = UiKit.Text(box, name, "", 21f, place, TextAnchor.MiddleLeft);
+        text.Wrap = false;
+        return text;
     }
 
     // A purchase button: its caption, and the price in gold beside a coin.
     private static (GameObject Button, Label Price) BuyButton(Transform parent, string name, string caption, UiPlace place, Action click)
     {
         var button = UiKit.Rounded(UiKit.PlainButton(parent, name, place, click, UiPalette.ButtonAccent), 14f).Transform;
-        UiKit.Text(button, "Title", caption, UiPalette.SmallSize, UiPlace.Left(14f, 0f, 80f, place.Size.Y), TextAnchor.MiddleLeft);
-        UiKit.Icon(button, "Coin", ArtNames.CoinIcon, UiPlace.Right(54f, 0f, 22f, 22f));
+        UiKit.Text(button, "Title", caption, 18f, UiPlace.Left(14f, 0f, 90f, place.Size.Y), TextAnchor.MiddleLeft).Wrap = false;
+        UiKit.Icon(button, "Coin", ArtNames.CoinIcon, UiPlace.Right(56f, 0f, 22f, 22f));
         var price = UiKit.Text(button, "Price", "", UiPalette.SmallSize, UiPlace.Right(12f, 0f, 40f, place.Size.Y), TextAnchor.MiddleRight, UiPalette.Gold);
         return (button.GameObject, price);
     }
