@@ -56,10 +56,12 @@ public sealed class MenuWorld : IDisposable
         Step();
     }
 
-    /// <summary>A left click at the centre of the object named <paramref name="name"/>, as drawn at the last frame.</summary>
-    public void Click(string name)
+    /// <summary>A left click at the centre of the widget named <paramref name="name"/>, as drawn at the last frame.</summary>
+    public void Click(string name) => Click(Named(name));
+
+    public void Click(GameObject widget)
     {
-        var rect = Named(name).GetComponent<Engine.UI.RectTransform>()!.Rect;
+        var rect = widget.GetComponent<Engine.UI.RectTransform>()!.Rect;
         _input.PointerPosition = rect.Center;
         _input.SetMouse(0, true);
         Step();
