@@ -149,31 +149,36 @@ internal static class StorePanel
 
     private static GameObject GunRepair(Transform panel, UiPlace place)
     {
-        var box = UiKit.Rounded(UiKit.Box(panel, "GunRepair", place, Inset), 16f);
-        box.RaycastTarget = false;
-        var repair = box.GameObject.AddComponent<GunRepairUI>();
+        var repair = RepairBox<GunRepairUI>(panel, "GunRepair", place);
+        var box = repair.GameObject;
         repair.ConditionText = PanelText(box.Transform, "Condition", UiPlace.TopLeft(18f, 14f, 240f, 52f));
         repair.ConditionTextAmmo = PanelText(box.Transform, "Ammo", UiPlace.BottomLeft(18f, 14f, 240f, 52f));
         (repair.ButtonRepair, repair.RepairPriceText) = BuyButton(box.Transform, "ButtonRepair", "REPAIR", UiPlace.TopRight(14f, 14f, 170f, 52f),
             repair.OnPressRepair);
         (repair.ButtonBuyAmmo, repair.AmmoPriceText) = BuyButton(box.Transform, "ButtonBuyAmmo", "REFILL", UiPlace.BottomRight(14f, 14f, 170f, 52f),
             repair.OnPressBuyAmmo);
-        box.GameObject.SetActive(false);
-        return box.GameObject;
+        return box;
     }
 
     private static GameObject ArmorRepair(Transform panel, UiPlace place)
     {
-        var box = UiKit.Rounded(UiKit.Box(panel, "ArmorRepair", place, Inset), 16f);
-        box.RaycastTarget = false;
-        var repair = box.GameObject.AddComponent<ArmorRepairUI>();
+        var repair = RepairBox<ArmorRepairUI>(panel, "ArmorRepair", place);
+        var box = repair.GameObject;
         repair.ConditionText = PanelText(box.Transform, "Condition", UiPlace.TopLeft(18f, 14f, 400f, 52f));
         UiKit.Text(box.Transform, "Hint", "A worn suit protects less", UiPalette.SmallSize * 0.8f, UiPlace.BottomLeft(18f, 14f, 240f, 52f),
             TextAnchor.MiddleLeft, UiPalette.Muted);
         (repair.ButtonRepair, repair.RepairPriceText) = BuyButton(box.Transform, "ButtonRepair", "REPAIR", UiPlace.BottomRight(14f, 14f, 170f, 52f),
             repair.OnPressRepair);
+        return box;
+    }
+
+    // An inset box below the page, hidden until the tabs show it.
+    private static T RepairBox<T>(Transform panel, string name, UiPlace place) where T : Behaviour, new()
+    {
+        var box = UiKit.Rounded(UiKit.Box(panel, name, place, Inset), 16f);
+        box.RaycastTarget = false;
         box.GameObject.SetActive(false);
-        return box.GameObject;
+        return box.GameObject.AddComponent<T>();
     }
 
     private static Label PanelText(Transform box, string name, UiPlace place)
