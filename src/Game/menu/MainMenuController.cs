@@ -33,7 +33,8 @@ public sealed class MainMenuController : Behaviour
     public StateAnimator? Animator { get; set; }
 
     public ScrollView? LevelsScroll { get; set; }
-    public MenuHero? WeaponsView { get; set; }
+    /// <summary>The menu hero's weapon.</summary>
+    public StickmanWeaponsView? WeaponsView { get; set; }
 
     /// <summary>A marker at the vertical middle of the screen.</summary>
     public RectTransform? MiddleScreenPos { get; set; }

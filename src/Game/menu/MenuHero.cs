@@ -3,25 +3,17 @@ using Quillmoor.Engine;
 namespace Quillmoor.Game;
 
 /// <summary>
-/// The hero standing in the menu: the weapon it holds with the arms that hold it, standing at ease, and the
-/// helmet and body armour the player wears, redrawn whenever the store changes what is worn.
+/// The hero standing at ease in the menu, wearing the helmet and body armour the player wears, redrawn
+/// whenever the store changes what is worn. Its weapon is the shared weapon view's business.
 /// </summary>
 public sealed class MenuHero : Behaviour
 {
-    private const string HandgunIdle = "handgun_combat_idle";
-    private const string LongGunIdle = "infantry_combat_idle";
+    private const string Idle = "infantry_combat_idle";
 
-    /// <summary>Weapon models by the weapon they show; the unarmed type has none.</summary>
-    public IReadOnlyDictionary<WeaponTypes, GameObject> Weapons { get; set; } = new Dictionary<WeaponTypes, GameObject>();
-
-    public IReadOnlyDictionary<ArmTypes, GameObject> ArmSets { get; set; } = new Dictionary<ArmTypes, GameObject>();
     public IReadOnlyDictionary<HelmetTypes, GameObject> Helmets { get; set; } = new Dictionary<HelmetTypes, GameObject>();
     public IReadOnlyDictionary<ArmorTypes, GameObject> Armors { get; set; } = new Dictionary<ArmorTypes, GameObject>();
 
     public AnimationPlayer? Animation { get; set; }
-
-    /// <summary>The weapon shown; none until the menu hands one over.</summary>
-    public WeaponTypes Weapon { get; private set; }
 
     protected override void OnEnable()
     {
@@ -31,14 +23,9 @@ public sealed class MenuHero : Behaviour
 
     protected override void OnDisable() => GameModel.OnMainMenuSelectItem -= ShowWorn;
 
-    public void SetWeapon(WeaponTypes weapon)
+    protected override void Start()
     {
-        WeaponsModel.Init();
-        var arms = WeaponsModel.WeaponArmsDict![weapon];
-        Weapon = weapon;
-        ShowOnly(Weapons, weapon);
-        ShowOnly(ArmSets, arms);
-        if (Animation) Animation!.Play(arms == ArmTypes.Pistol ? HandgunIdle : LongGunIdle);
+        if (Animation) Animation!.Play(Idle);
     }
 
     private void ShowWorn()

@@ -1,5 +1,6 @@
 using Quillmoor.Engine;
 using Quillmoor.Engine.UI;
+using Quillmoor.Game.Content.Figures;
 
 namespace Quillmoor.Game.Tests;
 
@@ -94,13 +95,15 @@ public sealed class MainMenuTests : IDisposable
     public void The_hero_takes_its_weapon_just_after_the_start_and_shows_only_that_model_and_its_arms()
     {
         _menu.Open();
-        var hero = _menu.The<MenuHero>();
+        var view = _menu.The<MainMenuController>().WeaponsView!;
         _menu.RunUntil(0.1f);
 
-        Assert.NotEqual(WeaponTypes.None, hero.Weapon);
-        Assert.NotEqual(WeaponTypes.Sniper, hero.Weapon);
-        Assert.Equal(new[] { hero.Weapon }, hero.Weapons.Where(w => w.Value.ActiveSelf).Select(w => w.Key));
-        Assert.Equal(new[] { WeaponsModel.WeaponArmsDict![hero.Weapon] }, hero.ArmSets.Where(a => a.Value.ActiveSelf).Select(a => a.Key));
+        var held = view._weaponsFiringEffects.Where(e => e!.GameObject.ActiveInHierarchy).Select(e => e!.WeaponType).ToArray();
+        var weapon = Assert.Single(held);
+        Assert.NotEqual(WeaponTypes.Sniper, weapon);
+        var figure = view.Transform.Parent!;
+        Assert.Equal(new[] { WeaponsModel.WeaponArmsDict![weapon] },
+            Enum.GetValues<ArmTypes>().Where(a => figure.Find(FigureBones.ArmSetPath(a))!.GameObject.ActiveSelf));
     }
 
     [Fact]

@@ -1,19 +1,19 @@
 using Quillmoor.Engine;
 using Quillmoor.Game.Content.Art;
 using Quillmoor.Game.Content.Figures;
+using Quillmoor.Game.Content.Player;
 
 namespace Quillmoor.Game.Content;
 
 /// <summary>
-/// The menu's hero: a gunner's stick figure with every weapon model in the hand of the arms that hold it, a
-/// helmet of each kind on the head and a vest of each kind on the chest, all hidden until
-/// <see cref="MenuHero"/> shows the ones in use.
+/// The menu's hero: a gunner's stick figure with the shared weapon view, a helmet of each kind on the head
+/// and a vest of each kind on the chest, hidden until <see cref="MenuHero"/> shows the ones worn.
 /// </summary>
 internal static class MenuHeroFigure
 {
-    public static MenuHero Build(Vector3 position, float turn)
+    /// <summary>Returns the hero's weapon view, which holds nothing until the menu hands it a weapon.</summary>
+    public static StickmanWeaponsView Build(Vector3 position, float turn)
     {
-        WeaponsModel.Init();
         var figure = StickFigureBuilder.Build("MenuHero", null, new StickFigureOptions { GunArms = true, ShownArms = ArmTypes.MachineGun });
         figure.Root.Transform.Position = position;
         figure.Root.Transform.LocalEulerAngles = new Vector3(0f, turn, 0f);
@@ -23,15 +23,11 @@ internal static class MenuHeroFigure
 
         var hero = figure.Root.AddComponent<MenuHero>();
         hero.Animation = player;
-        hero.ArmSets = figure.ArmSets.ToDictionary(a => a, a => figure.ArmSet(a)!);
-        hero.Weapons = Enum.GetValues<WeaponTypes>().Where(w => w != WeaponTypes.None)
-            .ToDictionary(w => w, w => Part(figure.WeaponHolder(WeaponsModel.WeaponArmsDict![w])!, w.ToString(), "Weapon" + w,
-                Vector3.Zero, Vector3.One, Color.White));
         var head = figure.Head.Transform;
         hero.Helmets = StoreCatalogue.Helmets.ToDictionary(h => h.Type, h => Helmet(head, h));
         var chest = figure.Root.Transform.Find(FigureBones.ChestPath)!;
         hero.Armors = StoreCatalogue.Armors.ToDictionary(a => a.Type, a => Vest(chest, a));
-        return hero;
+        return WeaponRig.Build(figure.Root.Transform, figure, WeaponTypes.None, isPlayer: false);
     }
 
     // A dome over the top of the head, with a peak for the cap and a visor for the riot helmet.
