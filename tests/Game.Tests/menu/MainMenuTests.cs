@@ -222,6 +222,19 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_fresh_install_is_asked_for_consent_over_the_menu_and_the_store_hides_the_same_banner()
+    {
+        Prefs.SetInt(PrivacyConsent.AGREED_START_POLICY, 0);
+        _menu.Open();
+        for (int i = 0; i < 20; i++) _menu.Step();
+
+        var policy = PrivacyPolicy.Instance!;
+        Assert.True(policy.StartPolicy!.ActiveInHierarchy);
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.Same(policy.UIBanner, _menu.The<WeaponStoreTabs>().PrivacyBanner);
+    }
+
+    [Fact]
     public void The_back_key_quits_and_the_menu_undoes_a_pause_left_over_from_a_match()
     {
         Time.TimeScale = 0f;

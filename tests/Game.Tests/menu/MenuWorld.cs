@@ -4,7 +4,8 @@ using Quillmoor.Game.Content;
 namespace Quillmoor.Game.Tests;
 
 /// <summary>
-/// A test world with the real "Menu" scene and the content's assets, and stand-ins for the scenes the menu
+/// A test world with the real "Menu" scene and the content's assets, a player who has accepted the privacy
+/// policy once, and stand-ins for the scenes the menu
 /// leads to: "Survival", and "GameLevels", which adds "Level" followed by the chosen level number as the
 /// campaign does. Stepped in frames of 1/60 s with an input frame the test clicks and presses keys on.
 /// </summary>
@@ -25,6 +26,7 @@ public sealed class MenuWorld : IDisposable
             for (int level = 1; level <= GameModel.LevelIndexMax; level++) r.AddScene("Level" + level, () => { });
         });
         ContentAssets.Register(World);
+        Prefs.SetInt(PrivacyConsent.AGREED_START_POLICY, 1); // past the first start's consent screen
     }
 
     public GameTestWorld Game { get; }

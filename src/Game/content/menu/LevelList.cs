@@ -13,19 +13,19 @@ internal static class LevelList
     public const string Name = "LevelsUI";
 
     private const int Columns = 3;
-    private const float TileWidth = 200f;
+    private const float TileWidth = 172f;
     private const float TileHeight = 110f;
-    private const float Gap = 24f;
+    private const float Gap = 20f;
     private const float Pad = 16f;
-    private const float ViewWidth = 700f;
+    private const float ViewWidth = 580f;
     private const float ViewHeight = 420f;
 
     public static void Build(Transform root, MainMenuController controller)
     {
         var levels = UiKit.Group(root, Name, UiPlace.Fill);
-        var panel = UiKit.Panel(levels.Transform, "Panel", UiPlace.Center(0f, 10f, 760f, 640f)).Transform;
-        UiKit.Text(panel, "Title", "CAMPAIGN", UiPalette.TitleSize, UiPlace.Top(0f, 18f, 700f, 64f));
-        UiKit.Text(panel, "Line", "Win a level to open the next", UiPalette.SmallSize, UiPlace.Top(0f, 80f, 700f, 28f), color: UiPalette.Muted);
+        var panel = UiKit.Panel(levels.Transform, "Panel", UiPlace.Center(0f, 10f, 620f, 640f)).Transform;
+        UiKit.Text(panel, "Title", "CAMPAIGN", UiPalette.TitleSize, UiPlace.Top(0f, 18f, 580f, 64f));
+        UiKit.Text(panel, "Line", "Win a level to open the next", UiPalette.SmallSize, UiPlace.Top(0f, 80f, 580f, 28f), color: UiPalette.Muted);
 
         var viewport = UiKit.Box(panel, "Viewport", UiPlace.Top(0f, 118f, ViewWidth, ViewHeight), Color.Clear);
         var scroll = viewport.GameObject.AddComponent<ScrollView>();

@@ -4,8 +4,8 @@ using Quillmoor.Engine.UI;
 namespace Quillmoor.Game.Content;
 
 /// <summary>
-/// The menu's main panel: the game's name, the mode buttons on the left (story, campaign, quit), the store
-/// on the right (<see cref="StorePanel"/>), and the version label, which tells the store build when pressed.
+/// The menu's main panel: the game's name, the mode buttons on the left (story, campaign, quit) and the
+/// version label, which tells the store build when pressed. The store (<see cref="StorePanel"/>) fills its right.
 /// </summary>
 internal static class MainPanel
 {
@@ -32,9 +32,7 @@ internal static class MainPanel
         UiKit.Rounded(UiKit.Button(panel, "ButtonQuit", "QUIT", UiPlace.Bottom(0f, 24f, Inner, 64f), Application.Quit,
             new Color(0.32f, 0.14f, 0.14f, 0.95f)), 16f);
 
-        StorePanel.Build(main.Transform);
-
-        var version = UiKit.Rounded(UiKit.Button(main.Transform, "ButtonVersion", "", UiPlace.BottomLeft(40f, 20f, 300f, 36f),
+        var version = UiKit.Rounded(UiKit.Button(main.Transform, "ButtonVersion", "", UiPlace.BottomLeft(40f, 100f, 300f, 36f),
             controller.OnButtonVersion, Color.Clear, UiPalette.SmallSize), 8f);
         var text = version.GetComponentInChildren<Label>()!;
         text.Text = GameModel.VERSION.Trim();

@@ -13,7 +13,6 @@ internal static class StorePanel
 {
     public const string Name = "Store";
     public const string HeaderName = "StoreHeader";
-    public const string PrivacyBannerSpot = "PrivacyBannerSpot";
 
     private const float Width = 470f;
     private const float Pad = 15f;
@@ -52,17 +51,17 @@ internal static class StorePanel
 
         tabs.Tabs = new[]
         {
-            Page(panel, "PagePistols", StoreCatalogue.Pistols.Select(w => WeaponCard(w)).ToArray()),
+            Page(panel, "PagePistols", StoreCatalogue.Pistols.Select(w => WeaponCard(w)).ToArray(),
+                "The pistol is always at hand.\nA main gun is carried beside it."),
             Page(panel, "PageWeapons", StoreCatalogue.MainWeapons.Select(w => WeaponCard(w)).ToArray()),
-            Page(panel, "PageHelmets", StoreCatalogue.Helmets.Select(h => GearCard<HelmetStoreButton, HelmetTypes>(h, (b, t) => b.HelmetType = t)).ToArray()),
+            Page(panel, "PageHelmets", StoreCatalogue.Helmets.Select(h => GearCard<HelmetStoreButton, HelmetTypes>(h, (b, t) => b.HelmetType = t)).ToArray(),
+                "Helmets are for looks.\nBody armor is what takes the hits."),
             Page(panel, "PageArmor", StoreCatalogue.Armors.Select(a => GearCard<ArmorStoreButton, ArmorTypes>(a, (b, t) => b.ArmorType = t)).ToArray()),
         };
 
         var bottom = UiPlace.Bottom(0f, Pad, PageWidth, BottomHeight);
         tabs.WeaponRepairUI = GunRepair(panel, bottom);
         tabs.ArmorRepairUI = ArmorRepair(panel, bottom);
-        // The consent screens' privacy banner goes here; it shows on the pages without a repair panel.
-        tabs.PrivacyBanner = UiKit.Group(panel, PrivacyBannerSpot, bottom).GameObject;
         return tabs;
     }
 
@@ -83,11 +82,15 @@ internal static class StorePanel
 
     private delegate StoreItemButton CardMaker(Transform page, UiPlace place);
 
-    private static GameObject Page(Transform panel, string name, CardMaker[] cards)
+    // A page of cards; a page that never has a repair panel below it may fill that place with a word of advice.
+    private static GameObject Page(Transform panel, string name, CardMaker[] cards, string? advice = null)
     {
         var page = UiKit.Group(panel, name, UiPlace.TopLeft(Pad, PageTop, PageWidth, PageHeight)).Transform;
         for (int i = 0; i < cards.Length; i++)
             cards[i](page, UiPlace.TopLeft(i % 2 * (CardWidth + Gap), i / 2 * (CardHeight + Gap), CardWidth, CardHeight));
+        if (advice is not null)
+            UiKit.Text(page, "Advice", advice, UiPalette.SmallSize * 0.9f, UiPlace.TopLeft(0f, PageHeight + Gap, PageWidth, BottomHeight),
+                color: UiPalette.Muted);
         return page.GameObject;
     }
 

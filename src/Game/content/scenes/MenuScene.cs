@@ -6,7 +6,8 @@ namespace Quillmoor.Game.Content;
 /// <summary>
 /// "Menu", the hub: the hero with a random weapon and the gear the player wears in a small lit clearing
 /// under a drifting camera; over it the main panel with the modes and the store, the level list, the
-/// loading panel, the store's message banner, and a curtain that fades away as the menu opens.
+/// loading panel, the store's message banner, a curtain that fades away as the menu opens, and above all
+/// the consent screens with the privacy banner.
 /// </summary>
 public static class MenuScene
 {
@@ -24,6 +25,7 @@ public static class MenuScene
         var root = canvas.Transform;
         var main = MainPanel.Build(root, controller);
         controller.MainMenuUI = main;
+        var store = StorePanel.Build(main.Transform);
         LevelList.Build(root, controller);
         controller.LoadingUI = Loading(root);
         controller.MiddleScreenPos = UiKit.Group(root, "MiddleScreenPos", UiPlace.Center(0f, 0f, 0f, 0f));
@@ -33,8 +35,9 @@ public static class MenuScene
             (MainMenuController.PanelMainState, MenuAnimations.PanelMain(controller)));
 
         MatchBanners.AddModalMessage(root);
-        // The consent screens go here, over the menu and under the opening curtain.
         Curtain(root);
+        // The privacy banner keeps to its corner, clear of the level list; the store hides it while a repair panel shows.
+        store.PrivacyBanner = ConsentScreens.Build().UIBanner;
         FrameRateMeter.Build();
     }
 
