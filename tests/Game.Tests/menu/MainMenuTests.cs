@@ -153,6 +153,21 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void The_keys_walk_the_menu_from_the_story_button_and_open_the_level_list_on_the_newest_level()
+    {
+        GameModel.LevelUnlocked = 3;
+        _menu.Open();
+        _menu.RunUntil(1f);
+
+        _menu.Press(Key.Down);
+        _menu.Press(Key.Enter);
+        _menu.Press(Key.Enter);
+
+        Assert.Equal("GameLevels", _menu.Scene);
+        Assert.Equal(3, GameModel.LevelIndex);
+    }
+
+    [Fact]
     public void Back_from_the_level_list_shows_the_main_panel_again()
     {
         _menu.Open();

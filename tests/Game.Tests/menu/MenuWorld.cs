@@ -50,11 +50,13 @@ public sealed class MenuWorld : IDisposable
         for (int guard = 0; Time.TimeSinceLevelLoad < seconds && guard < 100_000; guard++) Step();
     }
 
-    public void PressBack()
+    public void PressBack() => Press(Key.Escape);
+
+    public void Press(Key key)
     {
-        _input[Key.Escape] = true;
+        _input[key] = true;
         Step();
-        _input[Key.Escape] = false;
+        _input[key] = false;
         Step();
     }
 

@@ -23,6 +23,7 @@ internal static class LevelList
     public static void Build(Transform root, MainMenuController controller)
     {
         var levels = UiKit.Group(root, Name, UiPlace.Fill);
+        var nav = levels.GameObject.AddComponent<UiNavigation>();
         var panel = UiKit.Panel(levels.Transform, "Panel", UiPlace.Center(0f, 10f, 620f, 640f)).Transform;
         UiKit.Text(panel, "Title", "CAMPAIGN", UiPalette.TitleSize, UiPlace.Top(0f, 18f, 580f, 64f));
         UiKit.Text(panel, "Line", "Win a level to open the next", UiPalette.SmallSize, UiPlace.Top(0f, 80f, 580f, 28f), color: UiPalette.Muted);
@@ -40,10 +41,11 @@ internal static class LevelList
         {
             int level = i + 1;
             var place = UiPlace.TopLeft(left + i % Columns * (TileWidth + Gap), Pad + i / Columns * (TileHeight + Gap), TileWidth, TileHeight);
-            buttons[i] = Tile(content.Transform, level, place, () => controller.OnButtonLoadLevel(level));
+            buttons[i] = Tile(nav, content.Transform, level, place, () => controller.OnButtonLoadLevel(level));
         }
+        nav.FirstFocus = buttons[Math.Clamp(GameModel.LevelUnlocked, 1, buttons.Length) - 1].GetComponent<Button>();
 
-        UiKit.Rounded(UiKit.Button(panel, "ButtonBack", "BACK", UiPlace.Bottom(0f, 22f, 260f, 64f), controller.SetUIMainMenu), 16f);
+        UiKit.Rounded(UiKit.NavButton(nav, panel, "ButtonBack", "BACK", UiPlace.Bottom(0f, 22f, 260f, 64f), controller.SetUIMainMenu), 16f);
         levels.GameObject.SetActive(false);
 
         controller.LevelsUI = levels.GameObject;
@@ -51,9 +53,9 @@ internal static class LevelList
         controller.Buttons = buttons;
     }
 
-    private static RectTransform Tile(Transform content, int level, UiPlace place, Action click)
+    private static RectTransform Tile(UiNavigation nav, Transform content, int level, UiPlace place, Action click)
     {
-        var button = UiKit.Rounded(UiKit.PlainButton(content, "Level" + level, place, click, UiPalette.Button), 18f);
+        var button = UiKit.Rounded(UiKit.NavPlainButton(nav, content, "Level" + level, place, click, UiPalette.Button), 18f);
         var tile = button.Transform;
         UiKit.Text(tile, "Number", level.ToString(System.Globalization.CultureInfo.InvariantCulture), UiPalette.TitleSize,
             UiPlace.Top(0f, 10f, TileWidth, 64f));

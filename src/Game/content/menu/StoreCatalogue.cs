@@ -57,7 +57,7 @@ internal static class StoreCatalogue
         new(ArmorTypes.ArmorA, "LEATHER VEST", 120, "Armor 15%", Color.FromBytes(130, 85, 50)),
         new(ArmorTypes.ArmorB, "PADDED VEST", 260, "Armor 25%", Color.FromBytes(110, 120, 90)),
         new(ArmorTypes.ArmorC, "KEVLAR VEST", 520, "Armor 45%", Color.FromBytes(60, 70, 85)),
-        new(ArmorTypes.ArmorD, "COMBAT ARMOR", 900, "Armor 65%", Color.FromBytes(80, 100, 60)),
+        new(ArmorTypes.ArmorD, "COMBAT GEAR", 900, "Armor 65%", Color.FromBytes(80, 100, 60)),
         new(ArmorTypes.ArmorE, "HEAVY ARMOR", 1500, "Armor 85%", Color.FromBytes(50, 55, 65)),
         new(ArmorTypes.ArmorF, "FULL SUIT", 2500, "Armor 100%", Color.FromBytes(200, 170, 80)),
     };

@@ -29,7 +29,8 @@ internal static class StorePanel
     private static readonly Color Inset = new(1f, 1f, 1f, 0.06f);
     private static readonly Color Pill = new(0f, 0f, 0f, 0.45f);
 
-    public static WeaponStoreTabs Build(Transform parent)
+    /// <summary>Builds the store under <paramref name="parent"/>, its buttons joining <paramref name="nav"/> in reading order.</summary>
+    public static WeaponStoreTabs Build(Transform parent, UiNavigation nav)
     {
         var header = BuildHeader(parent);
         var panel = UiKit.Panel(parent, Name, UiPlace.TopRight(40f, 136f, Width, 552f)).Transform;
@@ -43,7 +44,7 @@ internal static class StorePanel
         {
             int index = i;
             float x = Pad + i * (PageWidth + Gap) / TabCaptions.Length;
-            var tab = UiKit.Button(panel, "Tab" + i, TabCaptions[i], UiPlace.TopLeft(x, 14f, (PageWidth + Gap) / TabCaptions.Length - Gap, 50f),
+            var tab = UiKit.NavButton(nav, panel, "Tab" + i, TabCaptions[i], UiPlace.TopLeft(x, 14f, (PageWidth + Gap) / TabCaptions.Length - Gap, 50f),
                 () => tabs.SetTab(index), TabColor, UiPalette.SmallSize);
             buttons[i] = UiKit.Rounded(tab, 14f).GetComponent<Image>()!;
         }
@@ -51,17 +52,17 @@ internal static class StorePanel
 
         tabs.Tabs = new[]
         {
-            Page(panel, "PagePistols", StoreCatalogue.Pistols.Select(w => WeaponCard(w)).ToArray(),
+            Page(panel, nav, "PagePistols", StoreCatalogue.Pistols.Select(w => WeaponCard(w)).ToArray(),
                 "The pistol is always at hand.\nA main gun is carried beside it."),
-            Page(panel, "PageWeapons", StoreCatalogue.MainWeapons.Select(w => WeaponCard(w)).ToArray()),
-            Page(panel, "PageHelmets", StoreCatalogue.Helmets.Select(h => GearCard<HelmetStoreButton, HelmetTypes>(h, (b, t) => b.HelmetType = t)).ToArray(),
+            Page(panel, nav, "PageWeapons", StoreCatalogue.MainWeapons.Select(w => WeaponCard(w)).ToArray()),
+            Page(panel, nav, "PageHelmets", StoreCatalogue.Helmets.Select(h => GearCard<HelmetStoreButton, HelmetTypes>(h, (b, t) => b.HelmetType = t)).ToArray(),
                 "Helmets are for looks.\nBody armor is what takes the hits."),
-            Page(panel, "PageArmor", StoreCatalogue.Armors.Select(a => GearCard<ArmorStoreButton, ArmorTypes>(a, (b, t) => b.ArmorType = t)).ToArray()),
+            Page(panel, nav, "PageArmor", StoreCatalogue.Armors.Select(a => GearCard<ArmorStoreButton, ArmorTypes>(a, (b, t) => b.ArmorType = t)).ToArray()),
         };
 
         var bottom = UiPlace.Bottom(0f, Pad, PageWidth, BottomHeight);
-        tabs.WeaponRepairUI = GunRepair(panel, bottom);
-        tabs.ArmorRepairUI = ArmorRepair(panel, bottom);
+        tabs.WeaponRepairUI = GunRepair(panel, nav, bottom);
+        tabs.ArmorRepairUI = ArmorRepair(panel, nav, bottom);
         return tabs;
     }
 
@@ -80,45 +81,45 @@ internal static class StorePanel
         return (gold, mission, level, xp);
     }
 
-    private delegate StoreItemButton CardMaker(Transform page, UiPlace place);
+    private delegate StoreItemButton CardMaker(UiNavigation nav, Transform page, UiPlace place);
 
     // A page of cards; a page that never has a repair panel below it may fill that place with a word of advice.
-    private static GameObject Page(Transform panel, string name, CardMaker[] cards, string? advice = null)
+    private static GameObject Page(Transform panel, UiNavigation nav, string name, CardMaker[] cards, string? advice = null)
     {
         var page = UiKit.Group(panel, name, UiPlace.TopLeft(Pad, PageTop, PageWidth, PageHeight)).Transform;
         for (int i = 0; i < cards.Length; i++)
-            cards[i](page, UiPlace.TopLeft(i % 2 * (CardWidth + Gap), i / 2 * (CardHeight + Gap), CardWidth, CardHeight));
+            cards[i](nav, page, UiPlace.TopLeft(i % 2 * (CardWidth + Gap), i / 2 * (CardHeight + Gap), CardWidth, CardHeight));
         if (advice is not null)
             UiKit.Text(page, "Advice", advice, UiPalette.SmallSize * 0.9f, UiPlace.TopLeft(0f, PageHeight + Gap, PageWidth, BottomHeight),
                 color: UiPalette.Muted);
         return page.GameObject;
     }
 
-    private static CardMaker WeaponCard(StoreCatalogue.Weapon weapon) => (page, place) =>
+    private static CardMaker WeaponCard(StoreCatalogue.Weapon weapon) => (nav, page, place) =>
     {
-        var button = Card<WeaponStoreButton>(page, place, weapon.Name, weapon.Detail, weapon.Price, null, "EQUIPPED");
+        var button = Card<WeaponStoreButton>(nav, page, place, weapon.Name, weapon.Detail, weapon.Price, null, "EQUIPPED");
         button.WeaponType = weapon.Type;
         button.IsPistol = weapon.IsPistol;
         return button;
     };
 
     private static CardMaker GearCard<TButton, TItem>(StoreCatalogue.Gear<TItem> gear, Action<TButton, TItem> setType)
-        where TButton : StoreItemButton, new() where TItem : struct, Enum => (page, place) =>
+        where TButton : StoreItemButton, new() where TItem : struct, Enum => (nav, page, place) =>
     {
-        var button = Card<TButton>(page, place, gear.Name, gear.Detail, gear.Price, gear.Color, "WORN");
+        var button = Card<TButton>(nav, page, place, gear.Name, gear.Detail, gear.Price, gear.Color, "WORN");
         setType(button, gear.Type);
         return button;
     };
 
     // A card is one big button: name, a line about the item, a colour swatch for gear, and in the corner the
     // price to buy it, SELECT when owned, or the mark of the item in use.
-    private static T Card<T>(Transform page, UiPlace place, string title, string detail, int price, Color? swatch, string inUse)
+    private static T Card<T>(UiNavigation nav, Transform page, UiPlace place, string title, string detail, int price, Color? swatch, string inUse)
         where T : StoreItemButton, new()
     {
-        var image = UiKit.Rounded(UiKit.Box(page, title, place, UiPalette.Button), 14f);
-        var card = image.Transform;
-        var item = image.GameObject.AddComponent<T>();
-        image.GameObject.AddComponent<Button>().Click += item.OnPress;
+        T? item = null;
+        var button = UiKit.Rounded(UiKit.NavPlainButton(nav, page, title, place, () => item!.OnPress(), UiPalette.Button), 14f);
+        var card = button.Transform;
+        item = button.GameObject.AddComponent<T>();
         item.Price = price;
 
         UiKit.Text(card, "Name", title, 18f, UiPlace.TopLeft(14f, 10f, CardWidth - 48f, 28f), TextAnchor.MiddleLeft).Wrap = false;
@@ -150,27 +151,27 @@ internal static class StorePanel
         return pill.Transform;
     }
 
-    private static GameObject GunRepair(Transform panel, UiPlace place)
+    private static GameObject GunRepair(Transform panel, UiNavigation nav, UiPlace place)
     {
         var repair = RepairBox<GunRepairUI>(panel, "GunRepair", place);
         var box = repair.GameObject;
         repair.ConditionText = PanelText(box.Transform, "Condition", UiPlace.TopLeft(18f, 14f, 240f, 52f));
         repair.ConditionTextAmmo = PanelText(box.Transform, "Ammo", UiPlace.BottomLeft(18f, 14f, 240f, 52f));
-        (repair.ButtonRepair, repair.RepairPriceText) = BuyButton(box.Transform, "ButtonRepair", "REPAIR", UiPlace.TopRight(14f, 14f, 170f, 52f),
+        (repair.ButtonRepair, repair.RepairPriceText) = BuyButton(nav, box.Transform, "ButtonRepair", "REPAIR", UiPlace.TopRight(14f, 14f, 170f, 52f),
             repair.OnPressRepair);
-        (repair.ButtonBuyAmmo, repair.AmmoPriceText) = BuyButton(box.Transform, "ButtonBuyAmmo", "REFILL", UiPlace.BottomRight(14f, 14f, 170f, 52f),
+        (repair.ButtonBuyAmmo, repair.AmmoPriceText) = BuyButton(nav, box.Transform, "ButtonBuyAmmo", "REFILL", UiPlace.BottomRight(14f, 14f, 170f, 52f),
             repair.OnPressBuyAmmo);
         return box;
     }
 
-    private static GameObject ArmorRepair(Transform panel, UiPlace place)
+    private static GameObject ArmorRepair(Transform panel, UiNavigation nav, UiPlace place)
     {
         var repair = RepairBox<ArmorRepairUI>(panel, "ArmorRepair", place);
         var box = repair.GameObject;
         repair.ConditionText = PanelText(box.Transform, "Condition", UiPlace.TopLeft(18f, 14f, 400f, 52f));
         UiKit.Text(box.Transform, "Hint", "A worn suit protects less", UiPalette.SmallSize * 0.8f, UiPlace.BottomLeft(18f, 14f, 240f, 52f),
             TextAnchor.MiddleLeft, UiPalette.Muted);
-        (repair.ButtonRepair, repair.RepairPriceText) = BuyButton(box.Transform, "ButtonRepair", "REPAIR", UiPlace.BottomRight(14f, 14f, 170f, 52f),
+        (repair.ButtonRepair, repair.RepairPriceText) = BuyButton(nav, box.Transform, "ButtonRepair", "REPAIR", UiPlace.BottomRight(14f, 14f, 170f, 52f),
             repair.OnPressRepair);
         return box;
     }
@@ -192,9 +193,10 @@ internal static class StorePanel
     }
 
     // A purchase button: its caption, and the price in gold beside a coin.
-    private static (GameObject Button, Label Price) BuyButton(Transform parent, string name, string caption, UiPlace place, Action click)
+    private static (GameObject Button, Label Price) BuyButton(UiNavigation nav, Transform parent, string name, string caption, UiPlace place,
+        Action click)
     {
-        var button = UiKit.Rounded(UiKit.PlainButton(parent, name, place, click, UiPalette.ButtonAccent), 14f).Transform;
+        var button = UiKit.Rounded(UiKit.NavPlainButton(nav, parent, name, place, click, UiPalette.ButtonAccent), 14f).Transform;
         UiKit.Text(button, "Title", caption, 18f, UiPlace.Left(14f, 0f, 90f, place.Size.Y), TextAnchor.MiddleLeft).Wrap = false;
         UiKit.Icon(button, "Coin", ArtNames.CoinIcon, UiPlace.Right(56f, 0f, 22f, 22f));
         var price = UiKit.Text(button, "Price", "", UiPalette.SmallSize, UiPlace.Right(12f, 0f, 40f, place.Size.Y), TextAnchor.MiddleRight, UiPalette.Gold);

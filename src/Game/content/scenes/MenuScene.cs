@@ -18,14 +18,17 @@ public static class MenuScene
     public static void Build()
     {
         MenuStage.Build();
+        // Built first, so the menu's own screens, shown after the banner, take the keys.
+        var policy = ConsentScreens.Build();
         var controller = new GameObject("MainMenuController").AddComponent<MainMenuController>();
         controller.WeaponsView = MenuHeroFigure.Build(MenuStage.HeroPosition, MenuStage.HeroTurn);
 
         var canvas = UiKit.Canvas("MenuUI", sortOrder: 10);
         var root = canvas.Transform;
-        var main = MainPanel.Build(root, controller);
+        var nav = MainPanel.Build(root, controller);
+        var main = nav.GameObject;
         controller.MainMenuUI = main;
-        var store = StorePanel.Build(main.Transform);
+        var store = StorePanel.Build(main.Transform, nav);
         LevelList.Build(root, controller);
         controller.LoadingUI = Loading(root);
         controller.MiddleScreenPos = UiKit.Group(root, "MiddleScreenPos", UiPlace.Center(0f, 0f, 0f, 0f));
@@ -37,7 +40,7 @@ public static class MenuScene
         MatchBanners.AddModalMessage(root);
         Curtain(root);
         // The privacy banner keeps to its corner, clear of the level list; the store hides it while a repair panel shows.
-        store.PrivacyBanner = ConsentScreens.Build().UIBanner;
+        store.PrivacyBanner = policy.UIBanner;
         FrameRateMeter.Build();
     }
 

@@ -215,4 +215,13 @@ public static class UiKit
         button.Click += onClick;
         return button;
     }
+
+    /// <summary>A <see cref="PlainButton"/> that <paramref name="nav"/> can highlight and press.</summary>
+    public static Button NavPlainButton(UiNavigation nav, Transform parent, string name, UiPlace place, Action onClick, Color color)
+    {
+        var highlight = FocusHighlight(parent, name + "Focus", place, UiPalette.Focus);
+        var button = PlainButton(parent, name, place, onClick, color);
+        nav.Add(button, onClick, highlight);
+        return button;
+    }
 }
