@@ -13,9 +13,9 @@ internal static class MenuStage
 {
     private static readonly Color Sky = Color.FromBytes(150, 196, 230);
 
-    /// <summary>Where the hero stands and how it is turned: towards the camera, a little to its left.</summary>
+    /// <summary>Where the hero stands and how it is turned: towards the camera, a little to its right, where the gun shows clear of the panels.</summary>
     public static readonly Vector3 HeroPosition = Vector3.Zero;
-    public const float HeroTurn = 230f;
+    public const float HeroTurn = 140f;
 
     public static void Build()
     {
@@ -63,7 +63,7 @@ internal static class MenuStage
 
     private static void AddCamera()
     {
-        var camera = Battlefield.Camera(null, "Main Camera", new Vector3(0.9f, 1.55f, -4.6f), new Vector3(0.35f, 1.0f, 0f), Sky);
+        var camera = Battlefield.Camera(null, "Main Camera", new Vector3(0.75f, 1.45f, -3.9f), new Vector3(0.05f, 0.95f, 0f), Sky);
         camera.GetComponent<Camera>()!.FieldOfView = 50f;
         var drift = camera.AddComponent<MoveTransform>();
         drift.SetSpeed(new Vector3(0.1f, 0.025f, 0.05f));
