@@ -37,7 +37,7 @@ public static class WeaponRig
     private static ObjectGroupController Groups<T>(Transform parent, string name, T[] members, Func<T, string> groupName,
         Func<T, GameObject?> shows, Func<T, bool> onByDefault)
     {
-        var holder = new GameObject(name, parent.Transform);
+        var holder = new GameObject(name, parent);
         var controller = holder.AddComponent<ObjectGroupController>();
         var groups = new List<ObjectGroup>();
         foreach (var member in members)
@@ -121,7 +121,7 @@ public static class WeaponRig
         var sprite = petals.AddComponent<SpriteRenderer>();
         sprite.Sprite = World.Current.Render.Sprites.Find(ArtNames.MuzzleFlash);
         sprite.SortingOrder = 1;
-        if (sprite.Sprite is { } s) petals.Transform.LocalScale = new Vector3(0.4f / s.WorldSize.X);
+        if (sprite.Sprite is { } s) petals.Transform.LocalScale = new Vector3(0.55f / s.WorldSize.X);
         return flash;
     }
 
