@@ -13,8 +13,10 @@ public static class HouseAdvertCards
     private const float Width = 1040f;
     private const float Height = 560f;
     private const float Inner = Width - 120f;
-    private const float PictureTop = 230f;
+    private const float PictureTop = 250f;
     private const float PictureHeight = 200f;
+    private const float Radius = 28f;
+    private const float Glow = 16f;
 
     private static readonly Color Locked = new(0f, 0f, 0f, 0.35f);
     private static readonly Color Line = new(1f, 1f, 1f, 0.35f);
@@ -45,7 +47,7 @@ public static class HouseAdvertCards
     private static GameObject Journey(Transform parent)
     {
         var (card, picture) = Card(parent, "CardJourney", Color.FromBytes(24, 92, 60), "THE JOURNEY",
-            "Ride from town to town. Every town is a mission against zombies and soldiers.");
+            "Ride from town to town; every town is a new mission.");
         const int towns = 6;
         const float step = 170f, town = 44f;
         float left = -(towns - 1) * step * 0.5f;
@@ -65,7 +67,7 @@ public static class HouseAdvertCards
     private static GameObject Store(Transform parent)
     {
         var (card, picture) = Card(parent, "CardStore", Color.FromBytes(112, 44, 32), "THE STORE",
-            "Guns, helmets, body armour and ammunition, paid with the coins you win.");
+            "Guns, helmets and armour, paid with the coins you win.");
         (string Name, string Icon, string Caption)[] goods =
         {
             ("Ammo", ArtNames.AmmoBoxIcon, "AMMUNITION"),
@@ -89,11 +91,15 @@ public static class HouseAdvertCards
     // The card with its title and line; returns the card and the area its picture goes in.
     private static (GameObject Card, Transform Picture) Card(Transform parent, string name, Color color, string title, string line)
     {
-        var card = UiKit.Box(parent, name, UiPlace.Center(0f, 0f, Width, Height), color);
-        card.CornerRadius = 28f;
+        var card = UiKit.Group(parent, name, UiPlace.Center(0f, 0f, Width, Height));
         var c = card.Transform;
+        // A soft glow round the card and a lighter top half give the flat colour some depth.
+        var whole = UiPlace.Center(0f, 0f, Width, Height);
+        UiKit.Box(c, "Glow", whole.Grown(Glow), color.WithAlpha(0.35f)).CornerRadius = Radius + Glow;
+        UiKit.Box(c, "Face", whole, color).CornerRadius = Radius;
+        UiKit.Box(c, "Sheen", UiPlace.Top(0f, 12f, Width - 24f, Height * 0.4f), new Color(1f, 1f, 1f, 0.05f)).CornerRadius = Radius - 8f;
         UiKit.Text(c, "Title", title, 72f, UiPlace.Top(0f, 48f, Inner, 88f), color: UiPalette.Gold);
-        UiKit.Text(c, "Line", line, UiPalette.BodySize, UiPlace.Top(0f, 144f, Inner, 72f));
+        UiKit.Text(c, "Line", line, UiPalette.BodySize, UiPlace.Top(0f, 148f, Inner, 44f));
         var picture = UiKit.Group(c, "Picture", UiPlace.Top(0f, PictureTop, Inner, PictureHeight));
         UiKit.Text(c, "Where", "PLAY IT FROM THE MAIN MENU", UiPalette.SmallSize, UiPlace.Bottom(0f, 36f, Inner, 32f), color: UiPalette.Text);
         card.GameObject.SetActive(false);

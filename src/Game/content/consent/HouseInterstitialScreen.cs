@@ -27,9 +27,16 @@ public static class HouseInterstitialScreen
         var countdown = UiKit.Box(s, "Countdown", corner, new Color(1f, 1f, 1f, 0.14f));
         countdown.CornerRadius = UiPalette.ButtonRadius;
         view.CountdownText = UiKit.Text(countdown.Transform, "Seconds", "", UiPalette.HeadingSize, UiPlace.Fill);
+        Hint(countdown.Transform, "CLOSE IN");
         view.Countdown = countdown.GameObject;
-        view.CloseButton = UiKit.NavButton(nav, s, "ButtonClose", "✕", corner, view.Close, textSize: UiPalette.HeadingSize).GameObject;
+        var close = UiKit.NavButton(nav, s, "ButtonClose", "✕", corner, view.Close, textSize: UiPalette.HeadingSize);
+        Hint(close.Transform, "ESC TO CLOSE");
+        view.CloseButton = close.GameObject;
 
         view.Screen = screen.GameObject;
     }
+
+    // A word to the left of the corner box.
+    private static void Hint(Transform box, string text) =>
+        UiKit.Text(box, "Hint", text, UiPalette.SmallSize, UiPlace.Right(CloseSize + 14f, 0f, 240f, 32f), TextAnchor.MiddleRight, UiPalette.Muted);
 }

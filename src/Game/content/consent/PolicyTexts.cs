@@ -8,9 +8,9 @@ public static class PolicyTexts
 
     public static readonly string[] StartPoints =
     {
-        "Your progress is saved on this computer, in profile.db in the game's profile folder.",
+        "Your progress is saved on this computer, in profile.db in the profile folder.",
         "While tracking is on, gameplay events such as a mission won are written to analytics.jsonl in the same folder. Nothing is sent anywhere.",
-        "You can opt out of tracking at any time: PRIVACY POLICY, then \"Opt out of tracking\".",
+        "You can opt out of tracking at any time, under PRIVACY POLICY.",
     };
 
     public const string Agree = "I agree to the privacy policy";

@@ -9,8 +9,8 @@ namespace Quillmoor.Game.Content;
 /// added (Shift+Tab, up and left go back), skipping any that cannot be pressed now; Enter, Space and the
 /// pad's south button press the highlighted one; Escape and the pad's back or east button run
 /// <see cref="Back"/>. A widget the mouse is over takes the highlight, so pointer and keys never disagree.
-/// Only the screen shown last takes the keys, and a key acts once: the screen a press opens does not
-/// also see it.
+/// Only the screen on top takes the keys: the one on the highest canvas, and of those the one shown last.
+/// A key acts once, on one screen: when it closes the top screen, the one it uncovers waits for the next press.
 /// </summary>
 public sealed class UiNavigation : Behaviour
 {
@@ -21,6 +21,7 @@ public sealed class UiNavigation : Behaviour
     private static (World? World, int Frame) _acted;
 
     private readonly List<Item> _items = new();
+    private Canvas? _canvas;
     private int _focus = -1;
     private bool _stickHeld;
 
@@ -48,13 +49,16 @@ public sealed class UiNavigation : Behaviour
         _items.Add(new Item(widget, press, highlight));
     }
 
+    protected override void Awake() => _canvas = GameObject.GetComponentInParent<Canvas>();
+
     protected override void OnEnable()
     {
         Shown.RemoveAll(n => n.IsDestroyed || !ReferenceEquals(n.GameObject.World, GameObject.World));
         Shown.Remove(this);
         Shown.Add(this);
         SetFocus(FocusOnShow ? FirstIndex() : -1);
-        _stickHeld = false;
+        // A stick already leaning as the screen shows moves nothing until it has come back.
+        _stickHeld = true;
     }
 
     protected override void OnDisable()
@@ -83,39 +87,29 @@ public sealed class UiNavigation : Behaviour
         }
 
         bool back = input.BackPressed || input.GetPadDown(GamepadButton.East);
-        if (_focus < 0 && input.GetKeyDown(Key.Tab))
-        {
-            Acted();
-            SetFocus(FirstIndex());
-        }
-        else if (_focus >= 0 && step != 0)
-        {
-            Acted();
-            SetFocus(Next(_focus, step));
-        }
-        else if (_focus >= 0 && (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || input.GetPadDown(GamepadButton.South)))
-        {
-            Acted();
-            _items[_focus].Press();
-        }
-        else if (back && Back is not null)
-        {
-            Acted();
-            Back();
-        }
+        bool press = input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || input.GetPadDown(GamepadButton.South);
+        if (_focus < 0 && input.GetKeyDown(Key.Tab)) SetFocus(FirstIndex());
+        else if (_focus >= 0 && step != 0) SetFocus(Next(_focus, step));
+        else if (_focus >= 0 && press) Acted(_items[_focus].Press);
+        else if (back && Back is not null) Acted(Back);
     }
 
-    private void Acted() => _acted = (GameObject.World, Time.FrameCount);
+    private void Acted(Action action)
+    {
+        _acted = (GameObject.World, Time.FrameCount);
+        action();
+    }
 
     private bool IsTop()
     {
-        for (int i = Shown.Count - 1; i >= 0; i--)
-        {
-            var nav = Shown[i];
-            if (nav.IsActiveAndEnabled && ReferenceEquals(nav.GameObject.World, GameObject.World)) return ReferenceEquals(nav, this);
-        }
-        return false;
+        UiNavigation? top = null;
+        foreach (var nav in Shown)
+            if (nav.IsActiveAndEnabled && ReferenceEquals(nav.GameObject.World, GameObject.World) && (top is null || nav.Layer >= top.Layer))
+                top = nav;
+        return ReferenceEquals(top, this);
     }
+
+    private int Layer => _canvas ? _canvas!.SortOrder : 0;
 
     // +1 forward, -1 back, 0 none; the stick counts once each time it leaves the middle.
     private int Step(InputState input)
