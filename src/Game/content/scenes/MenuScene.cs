@@ -18,8 +18,6 @@ public static class MenuScene
     public static void Build()
     {
         MenuStage.Build();
-        // Built first, so the menu's own screens, shown after the banner, take the keys.
-        var policy = ConsentScreens.Build();
         var controller = new GameObject("MainMenuController").AddComponent<MainMenuController>();
         controller.WeaponsView = MenuHeroFigure.Build(MenuStage.HeroPosition, MenuStage.HeroTurn);
 
@@ -40,7 +38,7 @@ public static class MenuScene
         MatchBanners.AddModalMessage(root);
         Curtain(root);
         // The privacy banner keeps to its corner, clear of the level list; the store hides it while a repair panel shows.
-        store.PrivacyBanner = policy.UIBanner;
+        store.PrivacyBanner = ConsentScreens.Build().UIBanner;
         FrameRateMeter.Build();
     }
 
