@@ -190,4 +190,38 @@ public static class UiKit
         panel.CornerRadius = UiPalette.PanelRadius;
         return (nav, panel.Transform);
     }
+
+    /// <summary>Rounds the corners of the image <paramref name="widget"/> is drawn on, in its own units; returns the widget.</summary>
+    public static T Rounded<T>(T widget, float radius) where T : Component
+    {
+        widget.GetComponent<Image>()!.CornerRadius = radius;
+        return widget;
+    }
+
+    /// <summary>One of the art library's sprites as a picture that never catches the pointer (a coin beside a number).</summary>
+    public static Image Icon(Transform parent, string name, string sprite, UiPlace place)
+    {
+        var icon = Box(parent, name, place, Color.White, World.Current.Render.Sprites.Find(sprite));
+        icon.RaycastTarget = false;
+        return icon;
+    }
+
+    /// <summary>A button of its image alone, for buttons that lay out their own texts.</summary>
+    public static Button PlainButton(Transform parent, string name, UiPlace place, Action onClick, Color color)
+    {
+        var image = Box(parent, name, place, color);
+        image.CornerRadius = UiPalette.ButtonRadius;
+        var button = image.GameObject.AddComponent<Button>();
+        button.Click += onClick;
+        return button;
+    }
+
+    /// <summary>A <see cref="PlainButton"/> that <paramref name="nav"/> can highlight and press.</summary>
+    public static Button NavPlainButton(UiNavigation nav, Transform parent, string name, UiPlace place, Action onClick, Color color)
+    {
+        var highlight = FocusHighlight(parent, name + "Focus", place, UiPalette.Focus);
+        var button = PlainButton(parent, name, place, onClick, color);
+        nav.Add(button, onClick, highlight);
+        return button;
+    }
 }

@@ -9,7 +9,8 @@ namespace Quillmoor.Game.Content;
 /// added (Shift+Tab, up and left go back), skipping any that cannot be pressed now; Enter, Space and the
 /// pad's south button press the highlighted one; Escape and the pad's back or east button run
 /// <see cref="Back"/>. A widget the mouse is over takes the highlight, so pointer and keys never disagree.
-/// Only the screen on top takes the keys: the one on the highest canvas, and of those the one shown last.
+/// Only the screen on top takes the keys: the one on the highest canvas, and of those the one shown last; a
+/// banner gives way to any screen.
 /// A key acts once, on one screen: when it closes the top screen, the one it uncovers waits for the next press.
 /// </summary>
 public sealed class UiNavigation : Behaviour
@@ -104,10 +105,14 @@ public sealed class UiNavigation : Behaviour
     {
         UiNavigation? top = null;
         foreach (var nav in Shown)
-            if (nav.IsActiveAndEnabled && ReferenceEquals(nav.GameObject.World, GameObject.World) && (top is null || nav.Layer >= top.Layer))
+            if (nav.IsActiveAndEnabled && ReferenceEquals(nav.GameObject.World, GameObject.World) && (top is null || nav.Outranks(top)))
                 top = nav;
         return ReferenceEquals(top, this);
     }
+
+    // A banner, which waits for Tab over a running game, gives way to any screen shown with it (the menu under
+    // the privacy banner); otherwise the highest canvas wins, and on one canvas the screen shown last.
+    private bool Outranks(UiNavigation other) => FocusOnShow != other.FocusOnShow ? FocusOnShow : Layer >= other.Layer;
 
     private int Layer => _canvas ? _canvas!.SortOrder : 0;
 
