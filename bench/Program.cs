@@ -7,6 +7,7 @@ public static class Program
     {
         ["frame"] = FrameSuite.Run,
         ["presentation"] = PresentationSuite.Run,
+        ["render"] = RenderSuite.Run,
     };
 
     public static int Main(string[] args)
