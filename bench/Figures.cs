@@ -8,10 +8,14 @@ public static class Figures
     public static void Print(string name, double value, string unit) =>
         Console.WriteLine(FormattableString.Invariant($"{name} {value:0.####} {unit}"));
 
-    /// <summary>Runs <paramref name="frame"/> after a warm-up and gives the p50 and p99 in ms and the bytes allocated per frame.</summary>
+    /// <summary>
+    /// Runs <paramref name="frame"/> after a warm-up and gives the p50 and p99 in ms and the bytes allocated per frame.
+    /// The warm-up lasts at least a second too, so the runtime has put in its optimised code by then.
+    /// </summary>
     public static (double P50, double P99, double AllocPerFrame) Measure(Action frame, int frames, int warmUp = 200)
     {
-        for (int i = 0; i < warmUp; i++) frame();
+        long warmStart = Stopwatch.GetTimestamp();
+        for (int i = 0; i < warmUp || Stopwatch.GetElapsedTime(warmStart).TotalSeconds < 1.0; i++) frame();
         var ms = new double[frames];
         long alloc = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)

@@ -7,6 +7,8 @@ public static class Program
     {
         ["frame"] = FrameSuite.Run,
         ["presentation"] = PresentationSuite.Run,
+        ["physics"] = PhysicsSuite.Run,
+        ["nav"] = NavSuite.Run,
         ["render"] = RenderSuite.Run,
     };
 

@@ -47,6 +47,7 @@ public sealed class GameSession : IDisposable
         }
         DesktopServices.Install(settings, folder);
 
+        ContentAssets.Register(world);
         world.LoadFirstScene(scene);
         return (new GameSession(world), null);
     }

@@ -5,5 +5,5 @@ public sealed class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
 
-    private protected override Bounds LocalBounds => Mesh?.Bounds ?? new Bounds(Vector3.Zero, Vector3.Zero);
+    private protected override Bounds LocalBounds => Mesh?.Bounds ?? Bounds.FromCenterExtents(Vector3.Zero, Vector3.Zero);
 }

@@ -97,7 +97,7 @@ public sealed class ParticleEmitter : Renderer
         }
         ParticleCount = n;
         var pad = new Vector3(Size * 0.5f);
-        _bounds = n == 0 ? new Bounds(Transform.Position, Vector3.Zero) : Bounds.FromMinMax(min - pad, max + pad);
+        _bounds = n == 0 ? Bounds.FromCenterExtents(Transform.Position, Vector3.Zero) : Bounds.FromMinMax(min - pad, max + pad);
     }
 
     private Vector3 ConeDirection()

@@ -17,11 +17,11 @@ public sealed class SpriteRenderer : Renderer
     {
         get
         {
-            if (Sprite is null) return new Bounds(Vector3.Zero, Vector3.Zero);
+            if (Sprite is null) return Bounds.FromCenterExtents(Vector3.Zero, Vector3.Zero);
             var size = Sprite.WorldSize;
             // The pivot counts from the top-left, world y grows up.
             var center = new Vector2((0.5f - Sprite.Pivot.X) * size.X, (Sprite.Pivot.Y - 0.5f) * size.Y);
-            return new Bounds(new Vector3(center, 0f), new Vector3(size * 0.5f, 0.01f));
+            return Bounds.FromCenterExtents(new Vector3(center, 0f), new Vector3(size * 0.5f, 0.01f));
         }
     }
 }

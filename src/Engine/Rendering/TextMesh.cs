@@ -25,7 +25,7 @@ public sealed class TextMesh : Renderer
             var half = new Vector3(longest * CharacterSize * 0.3f, lines * CharacterSize * 0.5f, 0.01f);
             int column = (int)Anchor % 3, row = (int)Anchor / 3;
             var center = new Vector3((1 - column) * half.X, (row - 1) * half.Y, 0f);
-            return new Bounds(center, half);
+            return Bounds.FromCenterExtents(center, half);
         }
     }
 }

@@ -14,6 +14,9 @@ public sealed class Image : Graphic
     /// <summary>Stretch only the middle of the sprite, keeping its border (rounded panels).</summary>
     public bool Sliced { get; set; }
 
+    /// <summary>Rounds the corners of an image drawn without a sprite (panels, buttons, bars), in its own units.</summary>
+    public float CornerRadius { get; set; }
+
     public ImageFill FillMethod { get; set; }
 
     /// <summary>Fill from the right, the top, or anticlockwise.</summary>

@@ -1,0 +1,131 @@
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// The world's physics: the colliders and rigid bodies in play, their broadphase, the fixed step
+/// (bodies, then trigger contacts) and the queries. Placements are read from the transforms before each
+/// fixed step and before the first query of a frame or step, as the game sees them there; code that
+/// moves something and queries it again at once calls <see cref="SyncTransforms"/>.
+/// </summary>
+internal sealed partial class PhysicsWorld : EngineSystem
+{
+    public static readonly Vector3 DefaultGravity = new(0f, -9.81f, 0f);
+
+    private readonly World _world;
+    private readonly SpatialHash _hash = new();
+    private readonly TriggerContacts _contacts;
+    private readonly Stack<int> _freeSlots = new();
+    private readonly List<Rigidbody> _bodies = new();
+    private readonly List<Collider> _navBlockers = new();
+    private Collider?[] _slots = new Collider?[64];
+    private int _slotCount;
+    private long _syncedAt = -1;
+    private Bounds _occupied;
+    private bool _anyOccupied;
+
+    public PhysicsWorld(World world)
+    {
+        _world = world;
+        _contacts = new TriggerContacts(world);
+    }
+
+    public Vector3 Gravity { get; set; } = DefaultGravity;
+
+    /// <summary>Fixed steps run so far; told apart from frames by character movers.</summary>
+    public int StepCount { get; private set; }
+
+    /// <summary>Changes whenever a navigation blocker joins, leaves or moves.</summary>
+    public int NavBlockersVersion { get; private set; }
+
+    public IReadOnlyList<Collider> NavBlockers => _navBlockers;
+
+    internal SpatialHash Hash => _hash;
+    internal int SlotCount => _slotCount;
+    internal Collider? At(int slot) => _slots[slot];
+
+    public override void FixedStep()
+    {
+        StepCount++;
+        SyncTransforms();
+        foreach (var body in _bodies) body.Step(this, GameClock.FixedStep);
+        _contacts.Step(this);
+    }
+
+    internal void Join(Collider c)
+    {
+        int slot = _freeSlots.Count > 0 ? _freeSlots.Pop() : _slotCount++;
+        if (slot >= _slots.Length) Array.Resize(ref _slots, _slots.Length * 2);
+        _slots[slot] = c;
+        c.Slot = slot;
+        c.Serial++;
+        c.CachedTransform = c.Transform;
+        c.Footprint = default;
+        Refresh(c);
+        if (c.BlocksNavigation)
+        {
+            _navBlockers.Add(c);
+            NavBlockersVersion++;
+        }
+    }
+
+    internal void Leave(Collider c)
+    {
+        if (!c.InWorld) return;
+        _contacts.Forget(c);
+        _hash.Remove(c.Slot, c.Footprint);
+        _slots[c.Slot] = null;
+        _freeSlots.Push(c.Slot);
+        c.Slot = -1;
+        c.Footprint = default;
+        if (c.BlocksNavigation && _navBlockers.Remove(c)) NavBlockersVersion++;
+    }
+
+    internal void JoinBody(Rigidbody body)
+    {
+        if (!_bodies.Contains(body)) _bodies.Add(body);
+    }
+
+    internal void LeaveBody(Rigidbody body) => _bodies.Remove(body);
+
+    /// <summary>Places one collider where its transform and sizes put it now.</summary>
+    internal void Refresh(Collider c)
+    {
+        var before = c.Shape.Bounds;
+        c.Shape = c.Place();
+        c.PlacedVersion = c.CachedTransform!.Version;
+        c.Footprint = _hash.Place(c.Slot, c.Shape.Bounds, c.Footprint);
+        if (!c.Footprint.Large) Occupy(c.Shape.Bounds);
+        if (c.BlocksNavigation && (before.Min != c.Shape.Bounds.Min || before.Max != c.Shape.Bounds.Max)) NavBlockersVersion++;
+    }
+
+    /// <summary>Reads every moved transform into the physics world.</summary>
+    public void SyncTransforms()
+    {
+        _anyOccupied = false;
+        for (int i = 0; i < _slotCount; i++)
+        {
+            var c = _slots[i];
+            if (c is null) continue;
+            if (c.CachedTransform!.Version != c.PlacedVersion) Refresh(c);
+            else if (!c.Footprint.Large) Occupy(c.Shape.Bounds);
+        }
+        _syncedAt = Moment;
+    }
+
+    /// <summary>Queries call this: placements are read once per frame and per fixed step.</summary>
+    internal void SyncIfStale()
+    {
+        if (_syncedAt != Moment) SyncTransforms();
+    }
+
+    private long Moment => ((long)_world.Clock.FrameCount << 32) | (uint)StepCount;
+
+    private void Occupy(in Bounds b)
+    {
+        _occupied = _anyOccupied ? _occupied.Union(b) : b;
+        _anyOccupied = true;
+    }
+
+    /// <summary>Whether <paramref name="other"/> belongs to <paramref name="self"/>'s object or the objects below it.</summary>
+    internal static bool IsOwn(Collider self, Collider other) =>
+        ReferenceEquals(self.GameObject, other.GameObject) || other.CachedTransform!.IsChildOf(self.CachedTransform!);
+}

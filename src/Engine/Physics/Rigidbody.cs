@@ -1,0 +1,112 @@
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// A body moved by the physics step: gravity, pushes and drag change its velocity, and its object's
+/// first solid collider stops it against other solid colliders, where it slides with friction and comes
+/// to rest. Bodies do not turn and do not stack on each other in any careful way.
+/// </summary>
+public sealed class Rigidbody : Component
+{
+    private const float Friction = 0.6f;
+    private const float RestSpeed = 0.05f;
+    private const float FloorNormalY = 0.7f;
+    private const int MaxSubsteps = 16;
+
+    private float _mass = 1f;
+    private Vector3 _force;
+    private readonly List<Vector3> _normals = new();
+
+    public float Mass
+    {
+        get => _mass;
+        set => _mass = MathF.Max(value, 1e-4f);
+    }
+
+    public Vector3 Velocity { get; set; }
+    public bool UseGravity { get; set; } = true;
+
+    /// <summary>Slows the body in proportion to its speed, per second.</summary>
+    public float Drag { get; set; }
+
+    /// <summary>A kinematic body is moved by its transform only.</summary>
+    public bool IsKinematic { get; set; }
+
+    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
+    {
+        if (mode == ForceMode.Impulse) Velocity += force / _mass;
+        else _force += force;
+    }
+
+    /// <summary>A push given in the object's own axes.</summary>
+    public void AddRelativeForce(Vector3 force, ForceMode mode = ForceMode.Force) =>
+        AddForce(Transform.TransformDirection(force), mode);
+
+    protected internal override void OnActiveChanged(bool active)
+    {
+        var physics = GameObject.World.Physics;
+        if (active) physics.JoinBody(this);
+        else physics.LeaveBody(this);
+    }
+
+    internal void Step(PhysicsWorld physics, float dt)
+    {
+        var force = _force;
+        _force = Vector3.Zero;
+        if (IsKinematic) return;
+
+        var v = Velocity + (force / _mass + (UseGravity ? physics.Gravity : Vector3.Zero)) * dt;
+        if (Drag > 0f) v /= 1f + Drag * dt;
+
+        var collider = SolidCollider();
+        var delta = v * dt;
+        if (collider is null)
+        {
+            Velocity = v;
+            Transform.Position += delta;
+            return;
+        }
+
+        var shape = collider.Shape;
+        var start = shape.P0;
+        float reach = StepLength(shape);
+        int steps = Math.Clamp((int)MathF.Ceiling(delta.Length() / reach), 1, MaxSubsteps);
+        bool resting = false;
+        for (int i = 0; i < steps; i++)
+        {
+            shape.Translate(delta / steps);
+            _normals.Clear();
+            physics.PushOut(ref shape, collider, _normals);
+            foreach (var n in _normals)
+            {
+                float into = Vector3.Dot(v, n);
+                if (into >= 0f) continue;
+                v -= n * into;
+                // Friction takes speed along the surface in proportion to how hard the body pressed on it.
+                var along = v - n * Vector3.Dot(v, n);
+                float speed = along.Length();
+                float loss = -into * Friction;
+                v -= speed <= loss ? along : along / speed * loss;
+                if (n.Y >= FloorNormalY) resting = true;
+            }
+        }
+        if (resting && v.LengthSquared() < RestSpeed * RestSpeed) v = Vector3.Zero;
+        Velocity = v;
+        Transform.Position += shape.P0 - start;
+        physics.Refresh(collider);
+    }
+
+    private Collider? SolidCollider()
+    {
+        var components = GameObject.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Collider { IsTrigger: false, InWorld: true } collider) return collider;
+        return null;
+    }
+
+    /// <summary>Substeps no longer than half the shape's thinnest part, so the body cannot pass through a wall.</summary>
+    private static float StepLength(in WorldShape s)
+    {
+        float thin = s.IsRound ? s.Radius : MathF.Min(s.Half.X, MathF.Min(s.Half.Y, s.Half.Z));
+        return MathF.Max(thin, 0.02f);
+    }
+}

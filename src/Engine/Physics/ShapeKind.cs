@@ -1,0 +1,8 @@
+namespace Quillmoor.Engine;
+
+internal enum ShapeKind : byte
+{
+    Sphere,
+    Capsule,
+    Box,
+}

@@ -1,0 +1,143 @@
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// The broadphase: a hash of square cells over the ground plane (x, z), each listing the ids whose
+/// bounds reach into it. The game's worlds are flat fields, so a column per cell is enough; very large
+/// shapes (floors) sit in one list that every query visits instead of in thousands of cells.
+/// </summary>
+internal sealed class SpatialHash
+{
+    public const float CellSize = 4f;
+    private const int MaxCellsPerItem = 256;
+
+    public struct Footprint
+    {
+        public int X0, Z0, X1, Z1;
+        public bool Large;
+        public bool Placed;
+    }
+
+    // Each occupied cell heads a chain of entries, one per id in it; entries are pooled, so things
+    // moving from cell to cell allocate nothing once the pool is as large as the busiest moment.
+    private readonly Dictionary<long, int> _heads = new();
+    private int[] _entryId = new int[256];
+    private int[] _entryNext = new int[256];
+    private int _entryCount;
+    private int _freeEntry = -1;
+    private readonly List<int> _large = new();
+    private int[] _marks = new int[64];
+    private int _stamp;
+
+    public List<int> Large => _large;
+
+    public static int CellOf(float v) => (int)MathF.Floor(v / CellSize);
+
+    private static long Key(int x, int z) => ((long)x << 32) | (uint)z;
+
+    public Footprint Place(int id, in Bounds b, in Footprint old)
+    {
+        var f = new Footprint
+        {
+            X0 = CellOf(b.Min.X),
+            Z0 = CellOf(b.Min.Z),
+            X1 = CellOf(b.Max.X),
+            Z1 = CellOf(b.Max.Z),
+            Placed = true,
+        };
+        f.Large = (long)(f.X1 - f.X0 + 1) * (f.Z1 - f.Z0 + 1) > MaxCellsPerItem;
+        if (old.Placed && old.Large == f.Large && (f.Large || (old.X0 == f.X0 && old.Z0 == f.Z0 && old.X1 == f.X1 && old.Z1 == f.Z1)))
+            return old;
+        Remove(id, old);
+        if (id >= _marks.Length) Array.Resize(ref _marks, Math.Max(id + 1, _marks.Length * 2));
+        if (f.Large)
+        {
+            _large.Add(id);
+            return f;
+        }
+        for (int x = f.X0; x <= f.X1; x++)
+        for (int z = f.Z0; z <= f.Z1; z++)
+        {
+            int e = NewEntry(id);
+            _entryNext[e] = _heads.TryGetValue(Key(x, z), out int head) ? head : -1;
+            _heads[Key(x, z)] = e;
+        }
+        return f;
+    }
+
+    public void Remove(int id, in Footprint f)
+    {
+        if (!f.Placed) return;
+        if (f.Large)
+        {
+            _large.Remove(id);
+            return;
+        }
+        for (int x = f.X0; x <= f.X1; x++)
+        for (int z = f.Z0; z <= f.Z1; z++)
+        {
+            long key = Key(x, z);
+            int e = _heads[key], before = -1;
+            while (_entryId[e] != id)
+            {
+                before = e;
+                e = _entryNext[e];
+            }
+            int after = _entryNext[e];
+            if (before >= 0) _entryNext[before] = after;
+            else if (after >= 0) _heads[key] = after;
+            else _heads.Remove(key);
+            _entryNext[e] = _freeEntry;
+            _freeEntry = e;
+        }
+    }
+
+    private int NewEntry(int id)
+    {
+        int e = _freeEntry;
+        if (e >= 0) _freeEntry = _entryNext[e];
+        else
+        {
+            if (_entryCount == _entryId.Length)
+            {
+                Array.Resize(ref _entryId, _entryCount * 2);
+                Array.Resize(ref _entryNext, _entryCount * 2);
+            }
+            e = _entryCount++;
+        }
+        _entryId[e] = id;
+        return e;
+    }
+
+    /// <summary>The first entry of a cell, or -1; walk on with <see cref="NextEntry"/> and read ids with <see cref="IdOf"/>.</summary>
+    public int FirstEntry(int x, int z) => _heads.TryGetValue(Key(x, z), out int head) ? head : -1;
+
+    public int NextEntry(int entry) => _entryNext[entry];
+
+    public int IdOf(int entry) => _entryId[entry];
+
+    /// <summary>Starts a fresh visit: each id passes <see cref="FirstVisit"/> once until the next call.</summary>
+    public void BeginVisit() => _stamp++;
+
+    public bool FirstVisit(int id)
+    {
+        if (_marks[id] == _stamp) return false;
+        _marks[id] = _stamp;
+        return true;
+    }
+
+    /// <summary>Fills <paramref name="into"/> with every id, once each, whose cells meet <paramref name="b"/>.</summary>
+    public void Query(in Bounds b, List<int> into)
+    {
+        into.Clear();
+        BeginVisit();
+        foreach (int id in _large)
+            if (FirstVisit(id)) into.Add(id);
+        int x0 = CellOf(b.Min.X), x1 = CellOf(b.Max.X), z0 = CellOf(b.Min.Z), z1 = CellOf(b.Max.Z);
+        for (int x = x0; x <= x1; x++)
+        for (int z = z0; z <= z1; z++)
+        {
+            for (int e = FirstEntry(x, z); e >= 0; e = _entryNext[e])
+                if (FirstVisit(_entryId[e])) into.Add(_entryId[e]);
+        }
+    }
+}

@@ -1,0 +1,160 @@
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// The trigger contacts of the physics world, found once per fixed step: a pair reports entering in the
+/// step it starts to overlap, staying in each later step, and leaving in the first step it no longer
+/// does. Both objects hear each call, with the other collider. A collider that leaves the physics world
+/// (disabled, deactivated or destroyed) while inside a trigger reports no further stay, and its partner
+/// hears it leave in the next step, so every enter is matched by one leave.
+/// </summary>
+internal sealed class TriggerContacts
+{
+    private struct Contact
+    {
+        public Collider A, B;
+        public long Key;
+        public bool Seen;
+        public bool Announced;
+    }
+
+    private struct Call
+    {
+        public Collider A, B;
+        public int SerialA, SerialB;
+        public long Key;
+        public CallKind Kind;
+    }
+
+    private readonly World _world;
+    // Room for a busy scene's contacts from the start, so the steps seldom need to grow them.
+    private readonly List<Contact> _contacts = new(256);
+    private readonly Dictionary<long, int> _index = new(256);
+    private readonly List<Call> _leaves = new(64);
+    private readonly List<Call> _calls = new(256);
+    private readonly List<int> _candidates = new();
+
+    public TriggerContacts(World world) => _world = world;
+
+    public void Step(PhysicsWorld physics)
+    {
+        Find(physics);
+        Deliver();
+    }
+
+    /// <summary>A collider leaves the physics world: its contacts end now and their leave is told next step.</summary>
+    public void Forget(Collider c)
+    {
+        for (int i = _contacts.Count - 1; i >= 0; i--)
+        {
+            var contact = _contacts[i];
+            if (!ReferenceEquals(contact.A, c) && !ReferenceEquals(contact.B, c)) continue;
+            if (contact.Announced) _leaves.Add(new Call { A = contact.A, B = contact.B, Kind = CallKind.OnTriggerExit });
+            RemoveAt(i);
+        }
+    }
+
+    private static long Key(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;
+
+    private void Find(PhysicsWorld physics)
+    {
+        for (int i = 0; i < _contacts.Count; i++)
+        {
+            var c = _contacts[i];
+            c.Seen = false;
+            _contacts[i] = c;
+        }
+
+        var hash = physics.Hash;
+        for (int slot = 0; slot < physics.SlotCount; slot++)
+        {
+            var trigger = physics.At(slot);
+            if (trigger is null || !trigger.IsTrigger) continue;
+            hash.Query(trigger.Shape.Bounds, _candidates);
+            foreach (int other in _candidates)
+            {
+                if (other == slot) continue;
+                var c = physics.At(other)!;
+                // Two triggers make one pair, found from the lower slot.
+                if (c.IsTrigger && other < slot) continue;
+                if (ReferenceEquals(c.GameObject, trigger.GameObject)) continue;
+                if (!ShapeContact.Overlaps(trigger.Shape, c.Shape)) continue;
+                Touch(trigger, c, Key(slot, other));
+            }
+        }
+
+        for (int i = _contacts.Count - 1; i >= 0; i--)
+        {
+            var c = _contacts[i];
+            if (c.Seen) continue;
+            if (c.Announced) _leaves.Add(new Call { A = c.A, B = c.B, Kind = CallKind.OnTriggerExit });
+            RemoveAt(i);
+        }
+    }
+
+    private void Touch(Collider a, Collider b, long key)
+    {
+        var kind = CallKind.OnTriggerStay;
+        if (_index.TryGetValue(key, out int i))
+        {
+            var c = _contacts[i];
+            c.Seen = true;
+            _contacts[i] = c;
+        }
+        else
+        {
+            _index[key] = _contacts.Count;
+            _contacts.Add(new Contact { A = a, B = b, Key = key, Seen = true });
+            kind = CallKind.OnTriggerEnter;
+        }
+        _calls.Add(new Call { A = a, B = b, SerialA = a.Serial, SerialB = b.Serial, Key = key, Kind = kind });
+    }
+
+    private void RemoveAt(int i)
+    {
+        var gone = _contacts[i];
+        _index.Remove(gone.Key);
+        int last = _contacts.Count - 1;
+        if (i != last)
+        {
+            var moved = _contacts[last];
+            _contacts[i] = moved;
+            _index[moved.Key] = i;
+        }
+        _contacts.RemoveAt(last);
+    }
+
+    private void Deliver()
+    {
+        // Leaves first: something that left one volume and entered another hears them in that order.
+        for (int i = 0; i < _leaves.Count; i++) Send(_leaves[i]);
+        _leaves.Clear();
+        for (int i = 0; i < _calls.Count; i++)
+        {
+            var call = _calls[i];
+            // A side that left during this delivery has had its contacts ended; nothing more is told.
+            if (call.A.Slot < 0 || call.B.Slot < 0 || call.A.Serial != call.SerialA || call.B.Serial != call.SerialB) continue;
+            if (call.Kind == CallKind.OnTriggerEnter && _index.TryGetValue(call.Key, out int c))
+            {
+                var contact = _contacts[c];
+                contact.Announced = true;
+                _contacts[c] = contact;
+            }
+            Send(call);
+        }
+        _calls.Clear();
+    }
+
+    private void Send(in Call call)
+    {
+        Tell(call.A, call.B, call.Kind);
+        Tell(call.B, call.A, call.Kind);
+    }
+
+    private void Tell(Collider self, Collider other, CallKind kind)
+    {
+        var components = self.GameObject.Components;
+        int n = components.Count;
+        for (int i = 0; i < n && i < components.Count; i++)
+            if (components[i] is Behaviour { Calls.Triggers: true } b) _world.CallTrigger(b, kind, other);
+    }
+}

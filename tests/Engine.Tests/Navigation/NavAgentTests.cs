@@ -1,0 +1,158 @@
+using Quillmoor.Engine;
+using Quillmoor.Engine.Tests.Physics;
+
+namespace Quillmoor.Engine.Tests.Navigation;
+
+public class NavAgentTests
+{
+    /// <summary>A 40 x 40 field with its ground at y = 0, made walkable.</summary>
+    private static void Field()
+    {
+        Make.Floor(0f, 40f).GameObject.AddComponent<NavSurface>();
+    }
+
+    private static BoxCollider Obstacle(Vector3 centre, Vector3 size)
+    {
+        var box = Make.Box("obstacle", centre, size);
+        box.BlocksNavigation = true;
+        return box;
+    }
+
+    private static NavAgent Agent(Vector3 position, string name = "agent") => Make.Object(name, position).AddComponent<NavAgent>();
+
+    private static float Flat(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();
+
+    /// <summary>Steps until the agent is near the point, failing if it touches the box or takes too long.</summary>
+    private static void WalkTo(TestWorld t, NavAgent agent, Vector3 goal, BoxCollider? avoid = null, float seconds = 20f)
+    {
+        for (int frame = 0; frame < seconds * 60f; frame++)
+        {
+            t.Step();
+            var p = agent.Transform.Position;
+            if (avoid is not null)
+            {
+                var b = avoid.Bounds;
+                Assert.False(p.X > b.Min.X && p.X < b.Max.X && p.Z > b.Min.Z && p.Z < b.Max.Z, $"walked into the obstacle at {p}");
+            }
+            Assert.True(agent.Velocity.Length() <= agent.Speed + 1e-3f, $"speed {agent.Velocity.Length()}");
+            if (Flat(p, goal) < 0.1f) return;
+        }
+        Assert.Fail($"did not arrive: at {agent.Transform.Position}, {agent.RemainingDistance} to go");
+    }
+
+    [Fact]
+    public void An_agent_walks_around_an_obstacle_to_its_goal()
+    {
+        using var t = new TestWorld();
+        Field();
+        var wall = Obstacle(new Vector3(0, 1, 0), new Vector3(16, 2, 1));
+        var agent = Agent(new Vector3(0, 0, -8));
+        var goal = new Vector3(0, 0, 8);
+
+        Assert.True(agent.SetDestination(goal));
+        WalkTo(t, agent, goal, wall);
+
+        Assert.Equal(0f, agent.Transform.Position.Y, 3);
+        t.Step(30);
+        Assert.True(agent.Velocity.Length() < 0.05f);
+        Assert.True(agent.RemainingDistance < 0.1f);
+    }
+
+    [Fact]
+    public void An_obstacle_put_across_its_way_makes_it_go_round()
+    {
+        using var t = new TestWorld();
+        Field();
+        var agent = Agent(new Vector3(0, 0, -8));
+        var goal = new Vector3(0, 0, 8);
+        agent.SetDestination(goal);
+        t.Run(0.5f);
+
+        var wall = Obstacle(new Vector3(0, 1, 0), new Vector3(16, 2, 1));
+        WalkTo(t, agent, goal, wall);
+    }
+
+    [Theory]
+    [InlineData("on the ground", true)]
+    [InlineData("off the grid", false)]
+    [InlineData("high above the ground", false)]
+    [InlineData("disabled", false)]
+    public void An_agent_knows_whether_it_is_on_the_mesh(string where, bool onMesh)
+    {
+        using var t = new TestWorld();
+        Field();
+        var position = where switch
+        {
+            "off the grid" => new Vector3(30, 0, 0),
+            "high above the ground" => new Vector3(0, 5, 0),
+            _ => Vector3.Zero,
+        };
+        var agent = Agent(position);
+        agent.Enabled = where != "disabled";
+
+        Assert.Equal(onMesh, agent.IsOnNavMesh);
+        Assert.Equal(onMesh, agent.SetDestination(new Vector3(5, 0, 5)));
+        t.Run(1f);
+        Assert.Equal(onMesh, agent.Transform.Position != position);
+    }
+
+    [Fact]
+    public void A_destination_moved_behind_it_makes_the_agent_slow_turn_and_walk_back()
+    {
+        using var t = new TestWorld();
+        Field();
+        var agent = Agent(new Vector3(0, 0, -10));
+        agent.TurningSpeed = 180f;
+        agent.SetDestination(new Vector3(0, 0, 15));
+        t.Run(1.5f);
+        Assert.True(agent.Velocity.Z > 3f);
+        Assert.True(agent.Transform.Forward.Z > 0.99f);
+
+        var back = new Vector3(0, 0, -15);
+        agent.SetDestination(back);
+        t.Run(0.25f);
+        float yaw = MathX.Wrap360(agent.Transform.EulerAngles.Y);
+        Assert.InRange(MathF.Min(yaw, 360f - yaw), 30f, 50f); // 0.25 s at 180 degrees per second, not a snap
+        Assert.True(agent.Velocity.Z < 3f);
+
+        WalkTo(t, agent, back);
+        Assert.True(agent.Transform.Forward.Z < -0.99f);
+    }
+
+    [Fact]
+    public void An_agent_stops_at_its_stopping_distance()
+    {
+        using var t = new TestWorld();
+        Field();
+        var agent = Agent(new Vector3(0, 0, -10));
+        agent.StoppingDistance = 3f;
+        agent.SetDestination(new Vector3(0, 0, 10));
+
+        t.Run(10f);
+
+        Assert.InRange(Flat(agent.Transform.Position, new Vector3(0, 0, 10)), 2.9f, 3.1f);
+        Assert.True(agent.Velocity.Length() < 0.01f);
+    }
+
+    [Fact]
+    public void A_crowd_chasing_one_goal_gets_round_the_obstacle_and_keeps_apart()
+    {
+        using var t = new TestWorld();
+        Field();
+        var wall = Obstacle(new Vector3(0, 1, 0), new Vector3(24, 2, 1));
+        var agents = new List<NavAgent>();
+        for (int i = 0; i < 30; i++) agents.Add(Agent(new Vector3(-14 + i, 0, -12 - (i % 3)), "zombie" + i));
+        var goal = new Vector3(0, 0, 12);
+
+        for (int frame = 0; frame < 20 * 60; frame++)
+        {
+            foreach (var a in agents) a.SetDestination(goal + new Vector3(MathF.Sin(frame * 0.01f), 0, 0)); // the target wanders a little
+            t.Step();
+        }
+
+        foreach (var a in agents) Assert.True(Flat(a.Transform.Position, goal) < 6f, $"{a.Name} at {a.Transform.Position}");
+        for (int i = 0; i < agents.Count; i++)
+        for (int j = i + 1; j < agents.Count; j++)
+            Assert.True(Flat(agents[i].Transform.Position, agents[j].Transform.Position) > 0.8f, $"{agents[i].Name} and {agents[j].Name} overlap: {Flat(agents[i].Transform.Position, agents[j].Transform.Position)} at {agents[i].Transform.Position}");
+    }
+}

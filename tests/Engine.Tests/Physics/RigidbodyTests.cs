@@ -1,0 +1,69 @@
+using Quillmoor.Engine;
+
+namespace Quillmoor.Engine.Tests.Physics;
+
+public class RigidbodyTests
+{
+    [Fact]
+    public void A_body_pushed_once_slides_off_a_ledge_falls_and_comes_to_rest_on_the_ground()
+    {
+        using var t = new TestWorld();
+        Make.Floor();
+        Make.Box("ledge", new Vector3(0, 1, 0), new Vector3(2, 2, 2)); // top at y = 2, edge at x = 1
+        var ball = Make.Sphere("ball", new Vector3(0, 2.25f, 0), 0.25f);
+        var body = ball.GameObject.AddComponent<Rigidbody>();
+        body.Mass = 2f;
+
+        body.AddForce(new Vector3(8, 0, 0), ForceMode.Impulse);
+        t.Run(6f);
+
+        var p = body.Transform.Position;
+        Assert.True(MathF.Abs(p.Y - 0.25f) < 0.01f, $"rests at y = {p.Y}");
+        Assert.True(p.X > 1.25f && p.X < 10f, $"rests at x = {p.X}");
+        Assert.Equal(Vector3.Zero, body.Velocity);
+    }
+
+    [Theory]
+    [InlineData(ForceMode.Force, 100f, 1f)]   // 100 N on 2 kg for one 0.02 s step
+    [InlineData(ForceMode.Impulse, 2f, 1f)]
+    public void Pushes_change_velocity_by_force_over_mass(ForceMode mode, float push, float speed)
+    {
+        using var t = new TestWorld();
+        var body = Make.Object("crate", Vector3.Zero).AddComponent<Rigidbody>();
+        body.Mass = 2f;
+        body.UseGravity = false;
+
+        body.AddForce(new Vector3(push, 0, 0), mode);
+        t.Step(1, GameClock.FixedStep);
+
+        Assert.True(MathF.Abs(body.Velocity.X - speed) < 1e-4f, $"velocity {body.Velocity}");
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_body_without_gravity_or_a_kinematic_one_stays_up(bool useGravity, bool kinematic)
+    {
+        using var t = new TestWorld();
+        var body = Make.Sphere("ball", new Vector3(0, 5, 0), 0.5f).GameObject.AddComponent<Rigidbody>();
+        body.UseGravity = useGravity;
+        body.IsKinematic = kinematic;
+
+        t.Run(1f);
+
+        Assert.Equal(5f, body.Transform.Position.Y);
+    }
+
+    [Fact]
+    public void Gravity_is_the_scenes_to_set()
+    {
+        using var t = new TestWorld();
+        Assert.Equal(new Vector3(0, -9.81f, 0), Engine.Physics.Gravity);
+        Engine.Physics.Gravity = new Vector3(0, -2f, 0);
+        var body = Make.Object("ball", Vector3.Zero).AddComponent<Rigidbody>();
+
+        t.Step(50, GameClock.FixedStep);
+
+        Assert.True(MathF.Abs(body.Velocity.Y + 2f) < 1e-3f, $"velocity {body.Velocity}");
+    }
+}

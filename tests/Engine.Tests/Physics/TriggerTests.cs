@@ -1,0 +1,127 @@
+using Quillmoor.Engine;
+
+namespace Quillmoor.Engine.Tests.Physics;
+
+public class TriggerTests
+{
+    private const float Step = GameClock.FixedStep; // one frame of this length runs exactly one physics step
+
+    private static TriggerLog Log(Collider c, string label, List<string> journal)
+    {
+        var log = c.GameObject.AddComponent<TriggerLog>();
+        log.Label = label;
+        log.Journal = journal;
+        return log;
+    }
+
+    private static List<string> Of(List<string> journal, string label) => journal.Where(j => j.StartsWith(label + " ")).ToList();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Both_sides_hear_enter_stay_and_exit_with_the_others_tag(bool visitorIsTrigger)
+    {
+        using var t = new TestWorld();
+        var journal = new List<string>();
+        var pickup = Make.Box("pickup", Vector3.Zero, new Vector3(2, 2, 2), tag: "Pickup");
+        pickup.IsTrigger = true;
+        var hero = Make.Sphere("hero", new Vector3(-5, 0, 0), 0.5f, tag: "Player");
+        hero.IsTrigger = visitorIsTrigger;
+        Log(pickup, "pickup", journal);
+        Log(hero, "hero", journal);
+
+        t.Step(1, Step);
+        Assert.Empty(journal);
+        hero.Transform.Position = Vector3.Zero;
+        t.Step(3, Step);
+        hero.Transform.Position = new Vector3(5, 0, 0);
+        t.Step(2, Step);
+
+        Assert.Equal(new[] { "hero enter Pickup", "hero stay Pickup", "hero stay Pickup", "hero exit Pickup" }, Of(journal, "hero"));
+        Assert.Equal(new[] { "pickup enter Player", "pickup stay Player", "pickup stay Player", "pickup exit Player" }, Of(journal, "pickup"));
+    }
+
+    [Fact]
+    public void Contacts_come_once_per_physics_step_and_read_its_length_as_the_frame_time()
+    {
+        using var t = new TestWorld();
+        var journal = new List<string>();
+        var floor = Make.Box("floor", Vector3.Zero, new Vector3(4, 1, 4));
+        floor.IsTrigger = true;
+        Make.Sphere("hero", Vector3.Zero, 0.5f, tag: "Player");
+        var log = Log(floor, "floor", journal);
+
+        t.Step(12); // 0.2 s of 60 Hz frames: ten physics steps
+
+        Assert.Equal(10, journal.Count);
+        Assert.Equal(GameClock.FixedStep, log.DeltaTimeSeen);
+    }
+
+    [Fact]
+    public void A_static_trigger_sees_static_scenery_it_overlaps()
+    {
+        using var t = new TestWorld();
+        var journal = new List<string>();
+        var cleaner = Make.Box("cleaner", Vector3.Zero, new Vector3(4, 1, 4));
+        cleaner.IsTrigger = true;
+        Make.Box("crate", new Vector3(1, 0, 1), Vector3.One, tag: "RoadItem");
+        Make.Box("far crate", new Vector3(10, 0, 0), Vector3.One, tag: "RoadItem");
+        Log(cleaner, "cleaner", journal).OnEnter = other =>
+        {
+            if (other.CompareTag("RoadItem")) GameObject.Destroy(other.GameObject);
+        };
+
+        t.Step(3, Step);
+
+        Assert.Equal(new[] { "cleaner enter RoadItem", "cleaner exit RoadItem" }, journal);
+        Assert.Null(GameObject.Find("crate"));
+        Assert.NotNull(GameObject.Find("far crate"));
+    }
+
+    [Theory]
+    [InlineData("destroy object")]
+    [InlineData("deactivate object")]
+    [InlineData("disable collider")]
+    public void A_collider_that_goes_away_inside_a_trigger_stops_staying_and_leaves_once(string how)
+    {
+        using var t = new TestWorld();
+        var journal = new List<string>();
+        var zone = Make.Box("zone", Vector3.Zero, new Vector3(4, 4, 4), tag: "OuterBase");
+        zone.IsTrigger = true;
+        var hero = Make.Sphere("hero", Vector3.Zero, 0.5f, tag: "Player");
+        Log(zone, "zone", journal);
+        Log(hero, "hero", journal);
+        t.Step(2, Step);
+
+        switch (how)
+        {
+            case "destroy object": GameObject.Destroy(hero.GameObject); break;
+            case "deactivate object": hero.GameObject.SetActive(false); break;
+            default: hero.Enabled = false; break;
+        }
+        t.Step(3, Step);
+
+        Assert.Equal(new[] { "zone enter Player", "zone stay Player", "zone exit Player" }, Of(journal, "zone"));
+        // The side that went away hears nothing more: its behaviours are off or gone with it.
+        Assert.Equal(how == "disable collider" ? new[] { "hero enter OuterBase", "hero stay OuterBase", "hero exit OuterBase" }
+            : new[] { "hero enter OuterBase", "hero stay OuterBase" }, Of(journal, "hero"));
+    }
+
+    [Fact]
+    public void A_collider_deactivated_and_back_in_the_same_frame_leaves_and_enters_again()
+    {
+        using var t = new TestWorld();
+        var journal = new List<string>();
+        var zone = Make.Box("zone", Vector3.Zero, new Vector3(4, 4, 4));
+        zone.IsTrigger = true;
+        var pack = Make.Sphere("pack", Vector3.Zero, 0.5f, tag: "Health");
+        Log(zone, "zone", journal);
+        t.Step(1, Step);
+
+        pack.GameObject.SetActive(false);
+        pack.GameObject.SetActive(true);
+        t.Step(1, Step);
+
+        Assert.Equal(new[] { "zone enter Health", "zone exit Health", "zone enter Health" }, journal);
+    }
+}
