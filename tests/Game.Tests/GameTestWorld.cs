@@ -24,6 +24,8 @@ public sealed class GameTestWorld : IDisposable
         AnalyticsIntegration.Reset();
         HouseInterstitial.Reset();
         ReviewDialog.Reset();
+        HUDFPS.Reset();
+        AdaptiveResolution.Reset();
         ServiceSettings.Current = new ServiceSettings();
 
         var registry = new ContentRegistry();

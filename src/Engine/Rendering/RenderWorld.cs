@@ -39,6 +39,21 @@ public sealed class RenderWorld
     public NamedAssets<Texture> Textures { get; } = new();
     public NamedAssets<Sprite> Sprites { get; } = new();
 
+    public const float MinRenderScale = 0.25f;
+
+    private float _renderScale = 1f;
+
+    /// <summary>
+    /// The fraction of the window's width and height the 3D scene is drawn at, then stretched to fill the
+    /// window. A slow machine trades sharpness for frame rate here rather than by changing the monitor's
+    /// mode. Kept within <see cref="MinRenderScale"/>..1.
+    /// </summary>
+    public float RenderScale
+    {
+        get => _renderScale;
+        set => _renderScale = float.IsNaN(value) ? 1f : Math.Clamp(value, MinRenderScale, 1f);
+    }
+
     /// <summary>The last size the game asked for, if any.</summary>
     public ScreenResolution? RequestedResolution { get; private set; }
 

@@ -18,5 +18,10 @@ public static class GameContent
     {
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         camera.AddComponent<Camera>().BackgroundColor = Color.FromBytes(96, 160, 214);
+        var drift = camera.AddComponent<MoveTransform>();
+        drift.SetSpeed(new Vector3(0.3f, 0f, 0.2f));
+        camera.AddComponent<CameraMovementMenu>()._moveTransform = drift;
+
+        FrameRateMeter.Build();
     }
 }

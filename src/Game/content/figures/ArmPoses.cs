@@ -17,7 +17,7 @@ internal static class ArmPoses
         // A handgun held out in both hands at eye line.
         [ArmTypes.Pistol] = (new(new(0.0f, -0.1f, 0.44f), new(-0.4f, -0.6f, 0f)), new(new(0.05f, -0.08f, 0.47f), new(0.4f, -0.6f, 0f))),
         // A long gun at the shoulder: right hand at the grip by the cheek, left far out under the barrel.
-        [ArmTypes.Rifle] = (new(new(0.02f, -0.1f, 0.5f), new(-0.2f, -0.7f, 0f)), new(new(0.13f, -0.1f, 0.2f), new(0.7f, -0.3f, -0.2f))),
+        [ArmTypes.Rifle] = (new(new(0.02f, -0.1f, 0.5f), new(-0.2f, -0.7f, 0f)), new(new(0.13f, -0.1f, 0.2f), new(0.45f, -0.6f, -0.1f))),
         // An automatic at the hip, muzzle forward.
         [ArmTypes.MachineGun] = (new(new(0.0f, -0.24f, 0.44f), new(-0.3f, -0.7f, 0f)), new(new(0.15f, -0.32f, 0.16f), new(0.5f, -0.4f, -0.4f))),
     };

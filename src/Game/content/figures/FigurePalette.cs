@@ -9,7 +9,7 @@ public static class FigurePalette
     public static readonly Color Blue = new(0.16f, 0.42f, 0.95f);
     public static readonly Color Red = new(0.9f, 0.16f, 0.13f);
     public static readonly Color White = new(0.94f, 0.94f, 0.92f);
-    public static readonly Color ZombieSkin = new(0.42f, 0.52f, 0.36f);
+    public static readonly Color ZombieSkin = new(0.32f, 0.39f, 0.28f);
     public static readonly Color SpiderShell = new(0.16f, 0.1f, 0.09f);
 
     /// <summary>The colour of a side: 1 blue, 2 red, anything else white.</summary>

@@ -12,11 +12,16 @@ namespace Quillmoor.Game.Content.Figures;
 /// </summary>
 public static class StickFigureBuilder
 {
-    public const float LimbThickness = 0.085f;
-    public const float HeadSize = 0.32f;
-    public const float HandSize = 0.11f;
+    public const float LimbThickness = 0.1f;
+    public const float HeadSize = 0.34f;
+    public const float HandSize = 0.125f;
 
-    private const float Thigh = 0.45f, Shin = 0.45f, Ankle = 0.07f, HipWidth = 0.065f;
+    /// <summary>The foot's stroke, from the ankle to the toe.</summary>
+    internal static readonly Vector3 Toe = new(0f, -0.02f, 0.15f);
+
+    internal const float Ankle = 0.07f;
+    internal const float Thigh = 0.45f, Shin = 0.45f;
+    private const float HipWidth = 0.065f;
     private const float SpineLength = 0.26f, ChestLength = 0.22f, NeckLength = 0.09f, HeadRise = 0.19f;
     private const float ShoulderWidth = 0.16f, UpperArm = 0.29f, Forearm = 0.26f;
 
@@ -62,13 +67,13 @@ public static class StickFigureBuilder
     private static void BuildLeg(Transform hips, char side, Limbs limbs, float w, Material body)
     {
         float x = side == 'L' ? -HipWidth : HipWidth;
-        float thigh = Thigh * limbs.Scale("thigh" + side), shin = limbs.Leg(side) - thigh;
+        float thigh = limbs.Thigh(side), shin = limbs.Leg(side) - thigh;
         var t = Bone("Thigh" + side, hips, new Vector3(x, 0f, 0f));
         Stroke(t, new Vector3(0f, -thigh, 0f), w, body);
         var s = Bone("Shin" + side, t, new Vector3(0f, -thigh, 0f));
         Stroke(s, new Vector3(0f, -shin, 0f), w, body);
         var f = Bone("Foot" + side, s, new Vector3(0f, -shin, 0f));
-        Stroke(f, new Vector3(0f, -0.035f, 0.15f), w, body);
+        Stroke(f, Toe, w, body);
     }
 
     private static void BuildArm(Transform set, char side, Limbs limbs, float w, Material body, Material sleeve)
@@ -77,46 +82,49 @@ public static class StickFigureBuilder
         var shoulderEnd = new Vector3(sign * ShoulderWidth, -0.03f - limbs.Droop(side), 0f);
         var shoulder = Bone("Shoulder" + side, set, Vector3.Zero);
         Stroke(shoulder, shoulderEnd, w, body);
-        float upperLength = UpperArm * limbs.Scale("upper" + side), foreLength = Forearm * limbs.Scale("fore" + side);
+        float upperLength = limbs.UpperArm(side), foreLength = limbs.Forearm(side);
         var upper = Bone("UpperArm" + side, shoulder, shoulderEnd);
         Stroke(upper, new Vector3(0f, -upperLength, 0f), w, sleeve);
         var fore = Bone("Forearm" + side, upper, new Vector3(0f, -upperLength, 0f));
         Stroke(fore, new Vector3(0f, -foreLength, 0f), w, body);
         var hand = Bone("Hand" + side, fore, new Vector3(0f, -foreLength, 0f));
         Stroke(hand, Vector3.Zero, HandSize * w / LimbThickness, body);
-        Bone(side == 'L' ? ShieldHolder : WeaponHolder, hand, Vector3.Zero);
+        // A blade comes out of the fist along the hand's forward; a shield faces where the forearm points.
+        if (side == 'L') Bone(ShieldHolder, hand, Vector3.Zero, new Vector3(90f, 0f, 0f));
+        else Bone(WeaponHolder, hand, Vector3.Zero);
     }
 
-
-    /// <summary>Limb lengths: even for the living, drawn once per zombie from its seed.</summary>
+    /// <summary>Limb lengths: even for the living, drawn once per zombie from its seed; legs vary less than arms so it still stands.</summary>
     private sealed class Limbs
     {
-        private readonly Dictionary<string, float> _scales = new();
-        private readonly Random? _random;
-        private readonly float _spread;
+        private readonly float[] _leg = [1f, 1f], _thigh = [1f, 1f], _upper = [1f, 1f], _fore = [1f, 1f], _droop = [0f, 0f];
 
         public Limbs(ZombieLook? zombie)
         {
             if (zombie is null) return;
-            _random = new Random(zombie.Seed);
-            _spread = zombie.Unevenness;
-        }
-
-        public float Scale(string limb)
-        {
-            if (_random is null) return 1f;
-            if (!_scales.TryGetValue(limb, out var s))
+            var random = new Random(zombie.Seed);
+            float u = zombie.Unevenness;
+            float Draw(float spread) => 1f + spread * (float)(random.NextDouble() * 2.0 - 1.0);
+            for (int i = 0; i < 2; i++)
             {
-                float spread = limb.StartsWith("thigh") || limb.StartsWith("leg") ? _spread * 0.3f : _spread;
-                _scales[limb] = s = 1f + spread * (float)(_random.NextDouble() * 2.0 - 1.0);
+                _leg[i] = Draw(u * 0.3f);
+                _thigh[i] = Draw(u * 0.3f);
+                _upper[i] = Draw(u);
+                _fore[i] = Draw(u);
+                _droop[i] = 0.35f * u * (float)random.NextDouble();
             }
-            return s;
         }
 
         /// <summary>Hip to ankle.</summary>
-        public float Leg(char side) => (Thigh + Shin) * Scale("leg" + side);
+        public float Leg(char side) => (StickFigureBuilder.Thigh + Shin) * _leg[Index(side)];
 
-        /// <summary>How much lower than even a zombie's shoulder sits.</summary>
-        public float Droop(char side) => _random is null ? 0f : 0.05f * (Scale("droop" + side) - 1f + _spread) / (2f * _spread);
+        public float Thigh(char side) => StickFigureBuilder.Thigh * _thigh[Index(side)];
+        public float UpperArm(char side) => StickFigureBuilder.UpperArm * _upper[Index(side)];
+        public float Forearm(char side) => StickFigureBuilder.Forearm * _fore[Index(side)];
+
+        /// <summary>How much lower than level the shoulder sits.</summary>
+        public float Droop(char side) => _droop[Index(side)];
+
+        private static int Index(char side) => side == 'L' ? 0 : 1;
     }
 }

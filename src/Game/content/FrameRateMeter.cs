@@ -1,0 +1,33 @@
+using Quillmoor.Engine;
+using Quillmoor.Engine.UI;
+
+namespace Quillmoor.Game.Content;
+
+/// <summary>
+/// The frame-rate meter every scene carries: hidden text in the top-right corner that F3 shows, and the
+/// once-per-run check that lowers the render scale on a slow machine.
+/// </summary>
+public static class FrameRateMeter
+{
+    public static GameObject Build()
+    {
+        var canvas = new GameObject("FPS Canvas");
+        canvas.AddComponent<Canvas>().SortOrder = 100;
+
+        var meter = new GameObject("FPS", canvas.Transform);
+        var text = meter.AddComponent<Label>();
+        var rect = text.RectTransform;
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(1f, 0f);
+        rect.SizeDelta = new Vector2(240f, 40f);
+        rect.AnchoredPosition = new Vector2(-16f, 16f);
+        text.FontSize = 28f;
+        text.Alignment = TextAnchor.UpperRight;
+        text.Outline = Color.Black;
+        text.Enabled = false;
+
+        meter.AddComponent<HUDFPS>()._text = text;
+        meter.AddComponent<FrameRateMeterKey>()._text = text;
+        meter.AddComponent<AdaptiveResolution>();
+        return canvas;
+    }
+}
