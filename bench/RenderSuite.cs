@@ -2,15 +2,16 @@ using Quillmoor.Desktop;
 using Quillmoor.Desktop.Rendering;
 using Quillmoor.Engine;
 using Quillmoor.Game.Content;
-using Quillmoor.Game;
+using Quillmoor.Game.Content.Art;
 using Quillmoor.Game.Content.Figures;
 
 namespace Quillmoor.Bench;
 
 /// <summary>
 /// The window's drawing at 1280x720: 200 running stick figures among 100 obstacles on a textured ground,
-/// each frame stepped and drawn. Then the same scene with every limb a cylinder of its own, the obvious way,
-/// to show what the stroke batch saves. Run it under Xvfb where there is no screen.
+/// each frame stepped and drawn. Then the same scene with every limb a cylinder mesh of its own, the obvious
+/// way (the mesh pass instances those only per figure, as each figure has its own material), to show what
+/// the stroke batch saves. Run it under Xvfb where there is no screen.
 /// </summary>
 public static class RenderSuite
 {
@@ -25,6 +26,7 @@ public static class RenderSuite
         var scene = new BenchScene();
         content.AddScene("Bench", scene.Build);
         using var world = new World(content);
+        ContentAssets.Register(world);
         world.LoadFirstScene("Bench");
         using var renderer = new SceneRenderer();
         var input = new InputFrame { ScreenWidth = Width, ScreenHeight = Height };
@@ -69,27 +71,36 @@ public static class RenderSuite
             RenderSettings.FogStartDistance = 25f;
             RenderSettings.FogEndDistance = 80f;
 
+            var art = World.Current.Render;
             var ground = new GameObject("Ground").AddComponent<MeshRenderer>();
-            ground.Mesh = StandInArt.Ground("bench ground", 120f, 30f);
-            ground.SharedMaterial = new Material("grass", Color.White, StandInArt.Grass("bench grass"));
+            ground.Mesh = art.Meshes.Find(ArtNames.Plane);
+            ground.Transform.LocalScale = new Vector3(120f, 1f, 120f);
+            ground.SharedMaterial = new Material("grass", Color.White, art.Textures.Find(ArtNames.GroundA)) { MainTextureScale = new Vector2(30f, 30f) };
 
             var random = new SeededRandom(7);
-            var box = StandInArt.Box("bench box");
-            var colours = new[] { Color.FromBytes(196, 132, 72), Color.FromBytes(120, 120, 128), Color.FromBytes(200, 70, 50), Color.FromBytes(70, 110, 180) };
+            // A level's mix: crates, barrels, rocks and pieces of wall.
+            var box = art.Meshes.Find(ArtNames.Box);
+            var props = new (Mesh? Mesh, Material Material, Vector3 Size)[]
+            {
+                (box, new Material("crate", Color.White, art.Textures.Find(ArtNames.Crate)), Vector3.One),
+                (art.Meshes.Find(ArtNames.Barrel), new Material("barrel", Color.FromBytes(200, 70, 50)), Vector3.One),
+                (art.Meshes.Find(ArtNames.RockBoulder), new Material("rock", Color.FromBytes(150, 148, 140)), Vector3.One),
+                (box, new Material("wall", Color.White, art.Textures.Find(ArtNames.WallConcrete)), new Vector3(3f, 2f, 0.4f)),
+            };
             for (int i = 0; i < ObstacleCount; i++)
             {
                 var o = new GameObject("Obstacle " + i).AddComponent<MeshRenderer>();
-                o.Mesh = box;
-                o.SharedMaterial = new Material("obstacle", colours[i % colours.Length]);
-                float size = 0.6f + random.Value() * 1.2f;
-                o.Transform.LocalScale = new Vector3(size, size * (0.6f + random.Value()), size);
-                o.Transform.Position = new Vector3(random.Range(-22f, 22f), o.Transform.LocalScale.Y * 0.5f, random.Range(-4f, 30f));
+                var (mesh, material, size) = props[i % props.Length];
+                o.Mesh = mesh;
+                o.SharedMaterial = material;
+                o.Transform.LocalScale = size * (0.8f + random.Value() * 0.6f);
+                o.Transform.Position = new Vector3(random.Range(-22f, 22f), mesh == box ? o.Transform.LocalScale.Y * 0.5f : 0f, random.Range(-4f, 30f));
                 o.Transform.Rotation = MathX.Euler(0f, random.Range(0f, 90f), 0f);
             }
 
-            var cylinder = StandInArt.Cylinder("bench limb", 12);
-            var sphere = StandInArt.Sphere("bench head", 6);
-            var run = StrideClip();
+            var cylinder = art.Meshes.Find(ArtNames.Cylinder);
+            var sphere = art.Meshes.Find(ArtNames.Sphere);
+            var clips = FigureClips.Melee;
             var sides = new[] { FigurePalette.Ink, FigurePalette.Blue, FigurePalette.Red, FigurePalette.White };
             for (int i = 0; i < FigureCount; i++)
             {
@@ -100,9 +111,9 @@ public static class RenderSuite
                 figure.Root.Transform.Position = new Vector3((i % 20 - 9.5f) * 1.6f, 0f, i / 20 * 2.4f);
                 figure.Root.Transform.Rotation = MathX.Euler(0f, random.Range(-60f, 60f), 0f);
                 var player = figure.Root.AddComponent<AnimationPlayer>();
-                player.AddClip(run);
-                player.Play(run.Name);
-                player[run.Name]!.Time = random.Value() * run.Length;
+                clips.AddTo(player);
+                player.Play("Run");
+                player["Run"]!.Time = random.Value() * clips["Run"].Length;
                 foreach (var limb in figure.Root.GetComponentsInChildren<LimbRenderer>())
                 {
                     var c = new GameObject("Cylinder").AddComponent<MeshRenderer>();
@@ -134,7 +145,7 @@ public static class RenderSuite
                 var t = cylinder.Transform;
                 var d = b - a;
                 float length = d.Length();
-                t.Position = a;
+                t.Position = (a + b) * 0.5f;
                 if (length < 1e-5f)
                 {
                     t.LocalScale = new Vector3(2f * r);
@@ -151,31 +162,6 @@ public static class RenderSuite
             if (dot < -0.9999f) return Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
             var axis = Vector3.Cross(Vector3.UnitY, direction);
             return Quaternion.Normalize(new Quaternion(axis, 1f + dot));
-        }
-
-        // A running stride for the whole body until the figures' own clips are in.
-        private static AnimationClip StrideClip()
-        {
-            const float t = 0.7f;
-            AnimationCurve Swing(float amplitude, float phase, float bias = 0f)
-            {
-                var keys = new Keyframe[9];
-                for (int k = 0; k < keys.Length; k++)
-                {
-                    float s = k / 8f;
-                    keys[k] = new Keyframe(s * t, bias + amplitude * MathF.Sin((s + phase) * MathF.Tau));
-                }
-                return new AnimationCurve(keys);
-            }
-            return new AnimationClip("Stride", t, loop: true)
-                .Track(FigureBones.LegPath(FigureBones.ThighL), AnimatedProperty.RotationX, Swing(40f, 0f))
-                .Track(FigureBones.LegPath(FigureBones.ThighR), AnimatedProperty.RotationX, Swing(40f, 0.5f))
-                .Track(FigureBones.LegPath(FigureBones.ShinL), AnimatedProperty.RotationX, Swing(35f, 0.25f, 40f))
-                .Track(FigureBones.LegPath(FigureBones.ShinR), AnimatedProperty.RotationX, Swing(35f, 0.75f, 40f))
-                .Track(FigureBones.ArmPath(ArmTypes.NoWeapon, FigureBones.UpperArmL), AnimatedProperty.RotationX, Swing(45f, 0.5f))
-                .Track(FigureBones.ArmPath(ArmTypes.NoWeapon, FigureBones.UpperArmR), AnimatedProperty.RotationX, Swing(45f, 0f))
-                .Track(FigureBones.ArmPath(ArmTypes.NoWeapon, FigureBones.ForearmL), AnimatedProperty.RotationX, Swing(10f, 0.5f, -60f))
-                .Track(FigureBones.ArmPath(ArmTypes.NoWeapon, FigureBones.ForearmR), AnimatedProperty.RotationX, Swing(10f, 0f, -60f));
         }
     }
 }

@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using Raylib_cs;
+using Quillmoor.Desktop.Audio;
 using Quillmoor.Desktop.Rendering;
+using Quillmoor.Desktop.UI;
 using Quillmoor.Engine;
 
 namespace Quillmoor.Desktop;
 
-/// <summary>Runs the game in a native window: input, one engine frame, drawing, until closed or the time is up.</summary>
+/// <summary>Runs the game in a native window: input, one engine frame, sound, drawing, until closed or the time is up.</summary>
 public static class WindowRunner
 {
     /// <summary>Returns the wall-clock seconds run.</summary>
@@ -17,6 +19,8 @@ public static class WindowRunner
         // Borderless windowed rather than exclusive full screen, which can pick an odd monitor mode.
         if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
         using var scene = new SceneRenderer();
+        using var ui = new UiRenderer(world);
+        using var audio = AudioBackend.Open();
 
         var input = new RaylibInput();
         var frame = new InputFrame();
@@ -25,7 +29,6 @@ public static class WindowRunner
         while (!Raylib.WindowShouldClose() && !world.QuitRequested)
         {
             bool last = options.Seconds is { } s && clock.Elapsed.TotalSeconds >= s;
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             if (world.Render.ResolutionVersion != resolutionVersion)
             {
                 resolutionVersion = world.Render.ResolutionVersion;
@@ -33,16 +36,18 @@ public static class WindowRunner
             }
 
             input.Fill(frame);
+            if (input.FullScreenPressed) Raylib.ToggleBorderlessWindowed();
             session.Timings.Begin();
             world.Step(Raylib.GetFrameTime(), frame);
             session.Timings.End();
+            audio.Sync(world);
 
             bool shown = window.Shown;
             window.BeginFrame();
             if (shown)
             {
                 scene.Draw(world.Render, window.Width, window.Height);
-                DrawCanvases(world);
+                ui.Draw(world);
             }
             if (last && options.ScreenshotFile is { } file) SaveScreenshot(file);
             window.EndFrame();
@@ -51,11 +56,6 @@ public static class WindowRunner
             if (last) break;
         }
         return clock.Elapsed.TotalSeconds;
-    }
-
-    /// <summary>The UI canvases go over the scene here, before a screenshot is taken.</summary>
-    private static void DrawCanvases(World world)
-    {
     }
 
     private static void Apply(ScreenResolution? requested)
