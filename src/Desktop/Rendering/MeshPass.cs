@@ -68,6 +68,7 @@ public sealed unsafe class MeshPass : IDisposable
             Draw(mesh, material, entries[first..end]);
             first = end;
         }
+        entries.Clear(); // holds no renderer past its frame
         return calls;
     }
 
