@@ -24,6 +24,7 @@ public sealed class ScaledTarget : IDisposable
             Dispose();
             _texture = Raylib.LoadRenderTexture(w, h);
             Raylib.SetTextureFilter(_texture.Texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(_texture.Texture, TextureWrap.Clamp); // or the stretched edges blend in the opposite ones
             _loaded = true;
         }
         Raylib.BeginTextureMode(_texture);
