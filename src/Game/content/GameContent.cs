@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Content;
 /// <summary>Every scene and asset the game names, registered by name and path.</summary>
 public static class GameContent
 {
-    public const string FirstScene = "Menu";
+    public const string FirstScene = MenuScene.Name;
 
     public static ContentRegistry Create()
     {
