@@ -16,6 +16,8 @@ public static class GameContent
         registry.AddScene(TeamVictoryScene.Name, TeamVictoryScene.Build);
         // Stands in until the world's own survival scene is registered here.
         registry.AddScene(SurvivalPlaceholderScene.Name, SurvivalPlaceholderScene.Build);
+        // Everything the renderer draws in one view, to look at and to check screenshots by.
+        registry.AddScene(ShowcaseScene.Name, ShowcaseScene.Build);
         PlayerAssets.Register(registry);
         return registry;
     }

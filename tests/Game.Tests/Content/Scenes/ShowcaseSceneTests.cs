@@ -3,14 +3,14 @@ using Quillmoor.Game.Content;
 
 namespace Quillmoor.Game.Tests.Content.Scenes;
 
-public class MenuSceneTests
+public class ShowcaseSceneTests
 {
     [Fact]
-    public void The_menu_finds_every_piece_of_art_it_names_and_runs_clean()
+    public void The_showcase_finds_every_piece_of_art_it_names_and_runs_clean()
     {
-        using var t = new GameTestWorld(r => r.AddScene(MenuScene.Name, MenuScene.Build));
+        using var t = new GameTestWorld(r => r.AddScene(ShowcaseScene.Name, ShowcaseScene.Build));
         ContentAssets.Register(t.World);
-        t.World.LoadFirstScene(MenuScene.Name);
+        t.World.LoadFirstScene(ShowcaseScene.Name);
         for (int i = 0; i < 120; i++) t.Step();
 
         var render = t.World.Render;
