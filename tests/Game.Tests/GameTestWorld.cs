@@ -39,6 +39,9 @@ public sealed class GameTestWorld : IDisposable
 
     public void Dispose()
     {
+        // Unloading the test's scene marks its objects destroyed, so the scene objects' static Instance
+        // references read as absent in the next test.
+        World.LoadFirstScene(FirstScene);
         var errors = World.ErrorCount;
         var first = string.Join("; ", World.FirstErrors);
         World.Dispose();

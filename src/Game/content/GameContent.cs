@@ -11,6 +11,10 @@ public static class GameContent
     {
         var registry = new ContentRegistry();
         registry.AddScene("Menu", BuildMenu);
+        registry.AddScene(SelectTeamScene.Name, SelectTeamScene.Build);
+        registry.AddScene(TeamVictoryScene.Name, TeamVictoryScene.Build);
+        // Stands in until the world's own survival scene is registered here.
+        registry.AddScene(SurvivalPlaceholderScene.Name, SurvivalPlaceholderScene.Build);
         return registry;
     }
 

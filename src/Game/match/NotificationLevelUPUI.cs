@@ -1,15 +1,15 @@
-using Quillmoor.Engine;
-
 namespace Quillmoor.Game;
 
-/// <summary>The level-up banner. For now only how the experience rule reaches it; the banner itself comes with the HUD.</summary>
-public class NotificationLevelUPUI : Behaviour
+/// <summary>The banner of a new experience level.</summary>
+public sealed class NotificationLevelUPUI : NotificationBanner
 {
     public static NotificationLevelUPUI? Instance { get; private set; }
 
-    protected override void Awake() => Instance = this;
-
-    public void ShowNotification()
+    protected override void Awake()
     {
+        Instance = this;
+        base.Awake();
     }
+
+    public void ShowNotification() => PopUp();
 }

@@ -1,0 +1,45 @@
+using Quillmoor.Engine;
+using Quillmoor.Game.Content.Art;
+
+namespace Quillmoor.Game.Content;
+
+/// <summary>
+/// Placeholder for the "Survival" scene until the world comes: ground, a few blocks and capture bases, a
+/// camera, the match HUD and the match controller, with no hero and no enemies. The journey map is only its
+/// group; the back key skips it. The world's own scene replaces this one.
+/// </summary>
+public static class SurvivalPlaceholderScene
+{
+    public const string Name = "Survival";
+
+    public static void Build()
+    {
+        // The hero fills the weapon catalogue in the real scene; the HUD waits for it.
+        WeaponsModel.Init();
+
+        Battlefield.Camera(null, "Main Camera", new Vector3(0f, 8f, -14f), new Vector3(0f, 1f, 4f), Color.FromBytes(160, 200, 232));
+        Battlefield.Ground("Ground", 200f, Color.White);
+        Battlefield.Prop(null, ArtNames.RockBoulder, new Vector3(-5f, 0f, 7f));
+        Battlefield.Prop(null, ArtNames.TreePine, new Vector3(8f, 0f, 18f), 0f, 1.5f);
+        Battlefield.Block(null, "Wall", new Vector3(5f, 0f, 10f), new Vector3(6f, 2.5f, 0.6f), Color.FromBytes(150, 146, 138));
+        Battlefield.CaptureBase(null, "BaseNear", new Vector3(0f, 0f, 8f));
+        Battlefield.CaptureBase(null, "BaseFar", new Vector3(40f, 0f, 60f));
+
+        var start = new GameObject("StickmanStartPos").Transform;
+        var spawns = new GameObject("PlayerSpawnPositions").AddComponent<PlayerSpawnPositions>();
+        spawns.Positions = new[] { start };
+
+        var map = new GameObject("MapFull");
+        map.AddComponent<MapVisuals>();
+
+        var view = MatchHud.Build();
+        UiKit.Text(view.MapUI!.Transform, "MapHint", "JOURNEY MAP\nPress Esc to start the match", UiPalette.HeadingSize,
+            UiPlace.Bottom(0f, 110f, 800f, 120f));
+
+        var controller = new GameObject("GameController").AddComponent<GameController>();
+        controller.GameView = view;
+        controller.StickmanStartPos = start;
+        controller.PlayerPositions = spawns;
+        controller.MapFull = map;
+    }
+}

@@ -1,0 +1,148 @@
+using Quillmoor.Engine;
+using Quillmoor.Engine.UI;
+
+namespace Quillmoor.Game.Content;
+
+/// <summary>
+/// Builds interface widgets with the game's look: dark translucent panels, large buttons whose image shows
+/// hover and press, white text with an outline so it reads over the scene, and bars on a dark track.
+/// Every helper makes one named object under <paramref name="parent"/> and returns its main widget.
+/// Texts never catch the pointer, so a caption never hides the button or stick beneath it.
+/// </summary>
+public static class UiKit
+{
+    public static Canvas Canvas(string name, int sortOrder = 0)
+    {
+        var canvas = new GameObject(name).AddComponent<Canvas>();
+        canvas.SortOrder = sortOrder;
+        return canvas;
+    }
+
+    /// <summary>A plain tinted disc (a stick, a coin, a ring).</summary>
+    public static Image Disc(Transform parent, string name, UiPlace place, Color color)
+    {
+        var disc = Box(parent, name, place, color);
+        disc.CornerRadius = MathF.Min(place.Size.X, place.Size.Y) * 0.5f;
+        return disc;
+    }
+
+    /// <summary>An empty rectangle that groups other widgets.</summary>
+    public static RectTransform Group(Transform parent, string name, UiPlace place)
+    {
+        var rect = new GameObject(name, parent).AddComponent<RectTransform>();
+        place.ApplyTo(rect);
+        return rect;
+    }
+
+    /// <summary>A plain tinted rectangle (or the sprite, when given); square-cornered unless rounded after.</summary>
+    public static Image Box(Transform parent, string name, UiPlace place, Color color, Sprite? sprite = null)
+    {
+        var go = new GameObject(name, parent);
+        var image = go.AddComponent<Image>();
+        place.ApplyTo(image.RectTransform);
+        image.Color = color;
+        image.Sprite = sprite;
+        return image;
+    }
+
+    /// <summary>A dark translucent panel that fades in quickly each time it is shown.</summary>
+    public static Image Panel(Transform parent, string name, UiPlace place, Color? color = null)
+    {
+        var panel = Box(parent, name, place, color ?? UiPalette.Panel);
+        panel.CornerRadius = UiPalette.PanelRadius;
+        panel.GameObject.AddComponent<UiFadeIn>();
+        return panel;
+    }
+
+    public static Label Text(Transform parent, string name, string text, float size, UiPlace place,
+        TextAnchor align = TextAnchor.MiddleCenter, Color? color = null)
+    {
+        var label = new GameObject(name, parent).AddComponent<Label>();
+        place.ApplyTo(label.RectTransform);
+        label.Text = text;
+        label.FontSize = size;
+        label.Alignment = align;
+        label.Color = color ?? UiPalette.Text;
+        label.Outline = UiPalette.TextOutline;
+        label.RaycastTarget = false;
+        return label;
+    }
+
+    /// <summary>A button with a centred caption; <paramref name="onClick"/> runs when a press is let go over it.</summary>
+    public static Button Button(Transform parent, string name, string caption, UiPlace place, Action onClick,
+        Color? color = null, float textSize = UiPalette.BodySize)
+    {
+        var image = Box(parent, name, place, color ?? UiPalette.Button);
+        image.CornerRadius = UiPalette.ButtonRadius;
+        var button = image.GameObject.AddComponent<Button>();
+        button.Click += onClick;
+        Text(image.Transform, "Caption", caption, textSize, UiPlace.Fill);
+        return button;
+    }
+
+    /// <summary>
+    /// A round pad that reports presses and releases rather than clicks (shoot, turn), with a centred caption.
+    /// </summary>
+    public static PointerHooks Pad(Transform parent, string name, string caption, UiPlace place, Color? color = null,
+        float textSize = UiPalette.BodySize)
+    {
+        var image = Box(parent, name, place, color ?? UiPalette.Button);
+        image.CornerRadius = MathF.Min(place.Size.X, place.Size.Y) * 0.5f;
+        var hooks = image.GameObject.AddComponent<PointerHooks>();
+        Text(image.Transform, "Caption", caption, textSize, UiPlace.Fill);
+        return hooks;
+    }
+
+    /// <summary>A bar drawn as an image filled from the left over a dark track; returns the fill.</summary>
+    public static Image Bar(Transform parent, string name, UiPlace place, Color fill)
+    {
+        var track = Box(parent, name, place, UiPalette.Track);
+        var bar = Box(track.Transform, "Fill", UiPlace.Fill, fill);
+        bar.FillMethod = ImageFill.Horizontal;
+        bar.RaycastTarget = false;
+        track.CornerRadius = bar.CornerRadius = BarRadius(place);
+        return bar;
+    }
+
+    /// <summary>A bar whose fill follows a value from 0 to 1 (display only); the fill's image is the slider's fill.</summary>
+    public static Slider Meter(Transform parent, string name, UiPlace place, Color fill)
+    {
+        var track = Box(parent, name, place, UiPalette.Track);
+        track.RaycastTarget = false;
+        var slider = track.GameObject.AddComponent<Slider>();
+        slider.Interactable = false;
+        var bar = Box(track.Transform, "Fill", UiPlace.Fill, fill);
+        bar.RaycastTarget = false;
+        track.CornerRadius = bar.CornerRadius = BarRadius(place);
+        slider.Fill = bar.RectTransform;
+        return slider;
+    }
+
+    private static float BarRadius(UiPlace place) => MathF.Min(place.Size.Y * 0.5f, UiPalette.ButtonRadius);
+
+    /// <summary>A check box with its caption to the right; the mark shows while it is on.</summary>
+    public static Toggle CheckBox(Transform parent, string name, string caption, UiPlace place)
+    {
+        var row = Group(parent, name, place);
+        float side = place.Size.Y;
+        var box = Box(row.Transform, "Box", UiPlace.Left(0f, 0f, side, side), UiPalette.Button);
+        box.CornerRadius = UiPalette.ButtonRadius * 0.6f;
+        var toggle = box.GameObject.AddComponent<Toggle>();
+        var mark = Box(box.Transform, "Mark", UiPlace.Center(0f, 0f, side * 0.55f, side * 0.55f), UiPalette.ButtonAccent);
+        mark.RaycastTarget = false;
+        toggle.Checkmark = mark;
+        Text(row.Transform, "Caption", caption, UiPalette.BodySize,
+            UiPlace.Left(side + 16f, 0f, place.Size.X - side - 16f, side), TextAnchor.MiddleLeft);
+        return toggle;
+    }
+
+    /// <summary>Gives <paramref name="target"/> an animator with the named states, the first of which it starts in.</summary>
+    public static StateAnimator Animator(GameObject target, params (string State, AnimationClip Clip)[] states)
+    {
+        var controller = new AnimatorController(target.Name);
+        foreach (var (state, clip) in states) controller.BaseLayer.AddState(state, clip);
+        var animator = target.AddComponent<StateAnimator>();
+        animator.Controller = controller;
+        return animator;
+    }
+}

@@ -1,0 +1,33 @@
+using Quillmoor.Engine;
+
+namespace Quillmoor.Game.Content;
+
+/// <summary>The game's interface colours and sizes, shared by every screen.</summary>
+public static class UiPalette
+{
+    /// <summary>Space between a HUD element and the screen's edge, and between neighbouring elements.</summary>
+    public const float Margin = 24f;
+
+    public const float PanelRadius = 18f;
+    public const float ButtonRadius = 12f;
+
+    public const float TitleSize = 56f;
+    public const float HeadingSize = 36f;
+    public const float BodySize = 28f;
+    public const float SmallSize = 20f;
+
+    public static readonly Color Panel = new(0.05f, 0.06f, 0.09f, 0.78f);
+    public static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
+    public static readonly Color Button = new(0.18f, 0.22f, 0.30f, 0.95f);
+    public static readonly Color ButtonAccent = Color.FromBytes(46, 160, 90);
+    public static readonly Color Track = new(0f, 0f, 0f, 0.5f);
+    public static readonly Color Text = Color.White;
+    public static readonly Color TextOutline = new(0f, 0f, 0f, 0.85f);
+    public static readonly Color Muted = new(0.75f, 0.78f, 0.85f);
+    public static readonly Color Gold = Color.FromBytes(255, 200, 40);
+    public static readonly Color Blue = Color.FromBytes(70, 150, 255);
+    public static readonly Color Red = Color.FromBytes(240, 70, 60);
+    public static readonly Color Zombie = Color.FromBytes(120, 175, 80);
+    public static readonly Color HealthLow = Color.FromBytes(220, 40, 40);
+    public static readonly Color HealthHigh = Color.FromBytes(70, 210, 80);
+}

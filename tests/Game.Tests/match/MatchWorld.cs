@@ -1,0 +1,104 @@
+using Quillmoor.Engine;
+using Quillmoor.Game.Content;
+
+namespace Quillmoor.Game.Tests;
+
+/// <summary>
+/// A test world with the match's real scenes, plus "Hud" (the match HUD alone, no controller), stepped in
+/// frames of 1/60 s with an input frame the test can press keys and the mouse on.
+/// </summary>
+public sealed class MatchWorld : IDisposable
+{
+    public const string HudScene = "Hud";
+    private const float Frame = 1f / 60f;
+
+    private readonly InputFrame _input = new();
+
+    public MatchWorld()
+    {
+        Game = new GameTestWorld(r =>
+        {
+            r.AddScene(SurvivalPlaceholderScene.Name, SurvivalPlaceholderScene.Build);
+            r.AddScene(SelectTeamScene.Name, SelectTeamScene.Build);
+            r.AddScene(TeamVictoryScene.Name, TeamVictoryScene.Build);
+            r.AddScene("Menu", () => { });
+            r.AddScene(HudScene, () =>
+            {
+                WeaponsModel.Init();
+                MatchHud.Build();
+            });
+        });
+    }
+
+    public GameTestWorld Game { get; }
+    public World World => Game.World;
+    public ScriptedRandom Random => Game.Random;
+    public List<string> Analytics => Game.Analytics.Calls;
+    public string Scene => World.ActiveScene;
+    public float SceneTime => Time.TimeSinceLevelLoad;
+
+    /// <summary>Asks for the scene and runs the frame at whose end it loads, then the frame its objects start in.</summary>
+    public void Load(string scene)
+    {
+        SceneManager.LoadScene(scene);
+        Step();
+        Step();
+    }
+
+    public void Step() => World.Step(Frame, _input);
+
+    public void Run(float seconds)
+    {
+        int frames = (int)MathF.Round(seconds / Frame);
+        for (int i = 0; i < frames; i++) Step();
+    }
+
+    /// <summary>Steps until the current scene has run <paramref name="seconds"/> of game time.</summary>
+    public void RunUntil(float seconds)
+    {
+        string scene = Scene;
+        for (int guard = 0; SceneTime < seconds && Scene == scene && guard < 100_000; guard++) Step();
+    }
+
+    public void PressBack()
+    {
+        _input[Key.Escape] = true;
+        Step();
+        _input[Key.Escape] = false;
+        Step();
+    }
+
+    /// <summary>A left click at the centre of <paramref name="target"/> as drawn at the last frame.</summary>
+    public void Click(GameObject target)
+    {
+        var rect = target.GetComponent<Engine.UI.RectTransform>()!.Rect;
+        _input.PointerPosition = rect.Center;
+        _input.SetMouse(0, true);
+        Step();
+        _input.SetMouse(0, false);
+        Step();
+    }
+
+    /// <summary>The scene's one object named <paramref name="name"/>, active or not.</summary>
+    public GameObject Named(string name)
+    {
+        var found = FindAll<Transform>().FirstOrDefault(t => t.GameObject.Name == name);
+        return found?.GameObject ?? throw new InvalidOperationException($"no object named {name}");
+    }
+
+    public T The<T>() where T : Component => FindAll<T>().Single();
+
+    public IEnumerable<T> FindAll<T>() where T : Component
+    {
+        var roots = new List<Transform>();
+        var all = new List<Transform>();
+        World.FindComponents(all);
+        foreach (var t in all)
+            if (t.Parent is null) roots.Add(t);
+        foreach (var root in roots)
+            foreach (var c in root.GameObject.GetComponentsInChildren<T>(includeInactive: true))
+                yield return c;
+    }
+
+    public void Dispose() => Game.Dispose();
+}
