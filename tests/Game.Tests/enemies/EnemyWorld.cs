@@ -10,11 +10,29 @@ internal sealed class EnemyWorld : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    public EnemyWorld(Action<ContentRegistry>? content = null)
+    private readonly Dictionary<string, List<GameObject>> _made = new();
+
+    /// <summary>Each of <paramref name="assets"/> is registered as an empty object, and every copy made of it is kept.</summary>
+    public EnemyWorld(params string[] assets)
     {
-        Test = new GameTestWorld(content);
+        Test = new GameTestWorld(registry =>
+        {
+            foreach (var path in assets)
+            {
+                var copies = _made[path] = new List<GameObject>();
+                registry.AddAsset(path, () =>
+                {
+                    var go = new GameObject(path);
+                    copies.Add(go);
+                    return go;
+                });
+            }
+        });
         GameModel.GameStarted = true;
     }
+
+    /// <summary>The copies made so far of an asset named at construction.</summary>
+    public IReadOnlyList<GameObject> Made(string path) => _made[path];
 
     public GameTestWorld Test { get; }
     public ScriptedRandom Random => Test.Random;
