@@ -15,20 +15,22 @@ internal sealed class EnemyWorld : IDisposable
     /// <summary>Each of <paramref name="assets"/> is registered as an empty object, and every copy made of it is kept.</summary>
     public EnemyWorld(params string[] assets)
     {
-        Test = new GameTestWorld(registry =>
-        {
-            foreach (var path in assets)
-            {
-                var copies = _made[path] = new List<GameObject>();
-                registry.AddAsset(path, () =>
-                {
-                    var go = new GameObject(path);
-                    copies.Add(go);
-                    return go;
-                });
-            }
-        });
+        Test = new GameTestWorld();
         GameModel.GameStarted = true;
+        foreach (var path in assets) Record(path);
+    }
+
+    /// <summary>Registers <paramref name="path"/> as an object dressed by <paramref name="dress"/>, keeping every copy made.</summary>
+    public void Record(string path, Action<GameObject>? dress = null)
+    {
+        var copies = _made[path] = new List<GameObject>();
+        Test.World.Content.AddAsset(path, () =>
+        {
+            var go = new GameObject(path);
+            dress?.Invoke(go);
+            copies.Add(go);
+            return go;
+        });
     }
 
     /// <summary>The copies made so far of an asset named at construction.</summary>
@@ -44,6 +46,15 @@ internal sealed class EnemyWorld : IDisposable
     }
 
     public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / Frame));
+
+    /// <summary>Flat walkable ground, 400 units square, its top at y = 0.</summary>
+    public void Ground()
+    {
+        var ground = new GameObject("Ground");
+        ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
+        ground.AddComponent<BoxCollider>().Size = new Vector3(400f, 1f, 400f);
+        ground.AddComponent<NavSurface>().CellSize = 2f;
+    }
 
     /// <summary>The gun-side hero, with a character mover whose speed the soldiers read.</summary>
     public StickmanController Hero(Vector3 at)
