@@ -106,12 +106,12 @@ public sealed partial class EnemyStickman : EnemyBase
         Invoke(LateEnableAgent, 0.1f);
     }
 
-    /// <summary>Any of the nine, from a generator of its own; no soldier carries a sniper or no gun, so those become the machine gun.</summary>
-    private static WeaponTypes DrawWeapon()
-    {
-        var weapon = (WeaponTypes)GameRandom.CreateGenerator().Range(0, 9);
-        return weapon is WeaponTypes.None or WeaponTypes.Sniper ? WeaponTypes.MachineGun : weapon;
-    }
+    /// <summary>Any of the nine, from a generator of its own.</summary>
+    private static WeaponTypes DrawWeapon() => SoldierGun((WeaponTypes)GameRandom.CreateGenerator().Range(0, 9));
+
+    /// <summary>No soldier carries a sniper or no gun: those become the machine gun.</summary>
+    internal static WeaponTypes SoldierGun(WeaponTypes drawn) =>
+        drawn is WeaponTypes.None or WeaponTypes.Sniper ? WeaponTypes.MachineGun : drawn;
 
     internal void LateEnableAgent()
     {
