@@ -56,13 +56,17 @@ internal sealed class EnemyWorld : IDisposable
         ground.AddComponent<NavSurface>().CellSize = 2f;
     }
 
-    /// <summary>The gun-side hero, with a character mover whose speed the soldiers read.</summary>
+    /// <summary>
+    /// The gun-side hero, with a character mover whose speed the soldiers read. It stands where it is put:
+    /// its controller is off, so it neither moves, shoots nor dies.
+    /// </summary>
     public StickmanController Hero(Vector3 at)
     {
         var go = new GameObject("Hero") { Tag = "Player" };
         go.Transform.Position = at;
         go.AddComponent<CharacterMover>();
         var hero = go.AddComponent<StickmanController>();
+        hero.Enabled = false;
         GameModel.Player = hero;
         return hero;
     }
@@ -72,6 +76,7 @@ internal sealed class EnemyWorld : IDisposable
         var go = new GameObject("ZombieHero") { Tag = "Player" };
         go.Transform.Position = at;
         var hero = go.AddComponent<StickmanControllerZombie>();
+        hero.Enabled = false;
         GameModel.PlayerZombie = hero;
         GameModel.PlayerTeam = 0;
         return hero;
