@@ -1,4 +1,5 @@
 using Quillmoor.Engine;
+using Quillmoor.Game.Content.Enemies;
 using Quillmoor.Game.Content.Player;
 
 namespace Quillmoor.Game.Content;
@@ -17,6 +18,8 @@ public static class GameContent
         // Stands in until the world's own survival scene is registered here.
         registry.AddScene(SurvivalPlaceholderScene.Name, SurvivalPlaceholderScene.Build);
         PlayerAssets.Register(registry);
+        EnemyAssets.Register(registry);
+        EnemyScenes.Register(registry);
         return registry;
     }
 
