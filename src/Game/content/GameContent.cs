@@ -18,6 +18,7 @@ public static class GameContent
         // Stands in until the world's own survival scene is registered here.
         registry.AddScene(SurvivalPlaceholderScene.Name, SurvivalPlaceholderScene.Build);
         PlayerAssets.Register(registry);
+        PickupAssets.Register(registry);
         EnemyAssets.Register(registry);
         EnemyScenes.Register(registry);
         return registry;
