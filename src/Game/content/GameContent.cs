@@ -1,4 +1,5 @@
 using Quillmoor.Engine;
+using Quillmoor.Game.Content.Enemies;
 using Quillmoor.Game.Content.Player;
 
 namespace Quillmoor.Game.Content;
@@ -19,6 +20,9 @@ public static class GameContent
         // Everything the renderer draws in one view, to look at and to check screenshots by.
         registry.AddScene(ShowcaseScene.Name, ShowcaseScene.Build);
         PlayerAssets.Register(registry);
+        PickupAssets.Register(registry);
+        EnemyAssets.Register(registry);
+        EnemyScenes.Register(registry);
         return registry;
     }
 }
