@@ -21,6 +21,9 @@ public static class GameContent
         registry.AddScene(ShowcaseScene.Name, ShowcaseScene.Build);
         PlayerAssets.Register(registry);
         PickupAssets.Register(registry);
+        ObstacleAssets.Register(registry);
+        RoomAssets.Register(registry);
+        MusicAssets.Register(registry);
         EnemyAssets.Register(registry);
         EnemyScenes.Register(registry);
         return registry;
