@@ -12,11 +12,17 @@ public static class GameContent
     public static ContentRegistry Create()
     {
         var registry = new ContentRegistry();
+        Register(registry);
+        return registry;
+    }
+
+    /// <summary>Adds every scene and asset to <paramref name="registry"/>.</summary>
+    public static void Register(ContentRegistry registry)
+    {
         registry.AddScene(MenuScene.Name, MenuScene.Build);
         registry.AddScene(SelectTeamScene.Name, SelectTeamScene.Build);
         registry.AddScene(TeamVictoryScene.Name, TeamVictoryScene.Build);
-        // Stands in until the world's own survival scene is registered here.
-        registry.AddScene(SurvivalPlaceholderScene.Name, SurvivalPlaceholderScene.Build);
+        registry.AddScene(SurvivalScene.Name, SurvivalScene.Build);
         // Everything the renderer draws in one view, to look at and to check screenshots by.
         registry.AddScene(ShowcaseScene.Name, ShowcaseScene.Build);
         PlayerAssets.Register(registry);
@@ -26,6 +32,5 @@ public static class GameContent
         MusicAssets.Register(registry);
         EnemyAssets.Register(registry);
         EnemyScenes.Register(registry);
-        return registry;
     }
 }

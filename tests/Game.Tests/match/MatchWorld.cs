@@ -18,7 +18,7 @@ public sealed class MatchWorld : IDisposable
     {
         Game = new GameTestWorld(r =>
         {
-            r.AddScene(SurvivalPlaceholderScene.Name, SurvivalPlaceholderScene.Build);
+            r.AddScene(BareSurvivalScene.Name, BareSurvivalScene.Build);
             r.AddScene(SelectTeamScene.Name, SelectTeamScene.Build);
             r.AddScene(TeamVictoryScene.Name, TeamVictoryScene.Build);
             r.AddScene("Menu", () => { });

@@ -1,20 +1,21 @@
 using Quillmoor.Engine;
+using Quillmoor.Game.Content;
 using Quillmoor.Game.Content.Art;
 
-namespace Quillmoor.Game.Content;
+namespace Quillmoor.Game.Tests;
 
 /// <summary>
-/// Placeholder for the "Survival" scene until the world comes: ground, a few blocks and capture bases, a
-/// camera, the match HUD and the match controller, with no hero and no enemies. The journey map is only its
-/// group; the back key skips it. The world's own scene replaces this one.
+/// A bare "Survival" scene for the match controller's tests: ground, a few blocks and capture bases, a
+/// camera, the match HUD and the controller, with no hero asset and no enemies, so only the controller's
+/// own draws meet the scripted random source. The journey map is only its group.
 /// </summary>
-public static class SurvivalPlaceholderScene
+public static class BareSurvivalScene
 {
     public const string Name = "Survival";
 
     public static void Build()
     {
-        // The hero fills the weapon catalogue in the real scene; the HUD waits for it.
+        // The hero fills the weapon catalogue in the game's scene; the HUD waits for it.
         WeaponsModel.Init();
 
         Battlefield.Camera(null, "Main Camera", new Vector3(0f, 8f, -14f), new Vector3(0f, 1f, 4f), Color.FromBytes(160, 200, 232));
