@@ -60,4 +60,21 @@ public sealed class SurvivalSceneTests : IDisposable
         Assert.All(obstacles, o => Assert.False(MathF.Abs(o.Transform.Position.X - SurvivalScene.RoomStart.X) < 40f, $"{o.Transform.Position}"));
         Assert.All(obstacles, o => Assert.InRange(o.Transform.Position.Y, 2.9f, 3.2f));
     }
+
+    [Fact]
+    public void An_outside_door_takes_the_hero_into_the_inside_room_dressed_for_that_door()
+    {
+        Run(2f);
+        var door = All<DoorPortal>().First(d => !d.IsInsideDoor);
+        var hero = GameModel.Player!.Transform;
+
+        hero.Position = door.Transform.Position + new Vector3(0f, 0.95f, 0f);
+        Run(0.5f);
+
+        var inside = DoorPortal.InsideDoor!;
+        Assert.True(Vector3.Distance(hero.Position, inside.ExitPoint!.Position) < 2f, $"hero at {hero.Position}");
+        var chosen = InnerRoomVisuals.Instance!.ObstacleGenerators[door.Index];
+        Assert.True(chosen.GameObject.ActiveSelf);
+        Assert.All(chosen.GameObject.GetComponentsInChildren<ObstaclesGeneratorLines>(), row => Assert.True(row.Transform.ChildCount > 0));
+    }
 }
