@@ -32,21 +32,13 @@ public static class EnemyScenes
         var kinds = ZombieKinds.All;
         for (int i = 0; i < kinds.Length; i++)
         {
-            bool back = i < 12;
-            int column = back ? i : i - 12;
-            int columns = back ? 12 : kinds.Length - 12;
-            var at = new Vector3((column - (columns - 1) * 0.5f) * 2.6f, 0f, back ? -4f : 0f);
+            // Three staggered rows, the strange kinds in front, so the back ones show between them.
+            int row = 2 - i / 8, column = i % 8;
+            var at = new Vector3((column - 3.5f + (row % 2) * 0.5f) * 2.3f, 0f, -row * 3f);
             var zombie = GameFactory.CreateGameObject(kinds[i].Path, at)!;
-            zombie.Transform.EulerAngles = new Vector3(0f, 180f, 0f);
-            var label = new GameObject("Name", zombie.Transform);
-            label.Transform.LocalPosition = new Vector3(0f, -0.6f, 0f);
-            var text = label.AddComponent<TextMesh>();
-            text.Text = kinds[i].Notice;
-            text.CharacterSize = 0.7f;
-            text.Color = Color.FromBytes(30, 30, 34);
-            label.AddComponent<Billboard>();
+            WorldLabel.Make(zombie.Transform, "Name", new Vector3(0f, 4.4f * kinds[i].Size + (column % 2) * 0.6f, 0f), kinds[i].Notice, 0.55f, Color.FromBytes(30, 30, 34));
         }
-        Battlefield.Camera(null, "Camera", new Vector3(0f, 5f, 14f), new Vector3(0f, 1.2f, -2f), Sky);
+        Battlefield.Camera(null, "Camera", new Vector3(0f, 4.8f, 10f), new Vector3(0f, 0.8f, -3f), Sky);
     }
 
     /// <summary>
@@ -78,17 +70,17 @@ public static class EnemyScenes
         for (int i = 0; i < zombies; i++)
         {
             float angle = MathF.Tau * i / Math.Max(1, zombies);
-            float reach = 25f + random.Next(0, 40);
+            float reach = 18f + random.Next(0, 30);
             var kind = UnitsRegistry.DefaultUnits[random.Next(UnitsRegistry.DefaultUnits.Length)];
             GameFactory.CreateGameObject(GameFactory.ENEMY_STICKMAN_PATH + kind, c + new Vector3(MathF.Cos(angle) * reach * 1.6f, 0f, MathF.Sin(angle) * reach * 0.9f));
         }
         for (int i = 0; i < soldiersPerSide; i++)
         {
             float z = (i - (soldiersPerSide - 1) * 0.5f) * 6f;
-            GameFactory.CreateEnemy(c + new Vector3(-100f, 0f, z), 1);
-            GameFactory.CreateEnemy(c + new Vector3(100f, 0f, z), 2);
+            GameFactory.CreateEnemy(c + new Vector3(-40f, 0f, z), 1);
+            GameFactory.CreateEnemy(c + new Vector3(40f, 0f, z), 2);
         }
-        var overview = Battlefield.Camera(null, "Overview", c + new Vector3(0f, 60f, -75f), c, Sky, main: false).GetComponent<Camera>()!;
+        var overview = Battlefield.Camera(null, "Overview", c + new Vector3(0f, 9f, -17f), c + new Vector3(0f, 0f, 4f), Sky, main: false).GetComponent<Camera>()!;
         overview.Depth = 5f;
     }
 }
