@@ -25,6 +25,16 @@ public sealed class EnemySpider : EnemyBase
     internal Action? _action;
     internal bool _dead;
 
+    // Made once, so changing state allocates nothing.
+    private readonly Action _idle, _follow, _shoot;
+
+    public EnemySpider()
+    {
+        _idle = ActionIdle;
+        _follow = ActionFollow;
+        _shoot = ActionShoot;
+    }
+
     public override void OnStart()
     {
         var walk = _characterAnimation ? _characterAnimation!["Walk"] : null;
@@ -53,18 +63,18 @@ public sealed class EnemySpider : EnemyBase
     {
         Play("Idle");
         if (_agent && _agent!.IsOnNavMesh) _agent.SetDestination(Transform.Position);
-        _action = ActionIdle;
+        _action = _idle;
     }
 
     internal void StartFollow()
     {
         Play("Walk");
-        _action = ActionFollow;
+        _action = _follow;
     }
 
     internal void StartShoot()
     {
-        _action = ActionShoot;
+        _action = _shoot;
         CreateLavaBall();
         Play("Shoot");
     }
