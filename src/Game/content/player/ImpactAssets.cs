@@ -18,10 +18,10 @@ public static class ImpactAssets
         Build("BulletImpact", ArtNames.BulletImpact, 0.45f, 0.25f, Color.FromBytes(255, 214, 110), 5f);
 
     public static GameObject BuildBlood() =>
-        Build("BloodImpact", ArtNames.BloodRed, 0.6f, 0.4f, Color.FromBytes(170, 16, 24), 2.5f);
+        Build("BloodImpact", ArtNames.BloodRed, 0.8f, 0.4f, Color.FromBytes(170, 16, 24), 2.5f);
 
     public static GameObject BuildZombieBlood() =>
-        Build("ZombieBloodImpact", ArtNames.BloodZombie, 0.6f, 0.4f, Color.FromBytes(110, 170, 40), 2.5f);
+        Build("ZombieBloodImpact", ArtNames.BloodZombie, 0.8f, 0.4f, Color.FromBytes(110, 170, 40), 2.5f);
 
     private static GameObject Build(string name, string sprite, float size, float lifetime, Color spray, float speed)
     {

@@ -37,7 +37,7 @@ public static class WeaponRig
     private static ObjectGroupController Groups<T>(Transform parent, string name, T[] members, Func<T, string> groupName,
         Func<T, GameObject?> shows, Func<T, bool> onByDefault)
     {
-        var holder = new GameObject(name, parent.Transform);
+        var holder = new GameObject(name, parent);
         var controller = holder.AddComponent<ObjectGroupController>();
         var groups = new List<ObjectGroup>();
         foreach (var member in members)
@@ -113,6 +113,7 @@ public static class WeaponRig
     private static GameObject Flash(Transform model, Vector3 muzzle)
     {
         var flash = new GameObject("Flash", model);
+        flash.SetActive(false);
         flash.Transform.LocalPosition = muzzle;
         flash.AddComponent<Billboard>();
         var petals = new GameObject("Petals", flash.Transform);
@@ -120,7 +121,7 @@ public static class WeaponRig
         var sprite = petals.AddComponent<SpriteRenderer>();
         sprite.Sprite = World.Current.Render.Sprites.Find(ArtNames.MuzzleFlash);
         sprite.SortingOrder = 1;
-        if (sprite.Sprite is { } s) petals.Transform.LocalScale = new Vector3(0.4f / s.WorldSize.X);
+        if (sprite.Sprite is { } s) petals.Transform.LocalScale = new Vector3(0.55f / s.WorldSize.X);
         return flash;
     }
 
@@ -131,6 +132,7 @@ public static class WeaponRig
         port.Transform.LocalPosition = new Vector3(0.02f, muzzle.Y + 0.02f, MathF.Min(0.08f, muzzle.Z * 0.4f));
         port.Transform.LocalRotation = MathX.LookRotation(new Vector3(1f, 0.8f, -0.2f));
         var shells = port.AddComponent<ParticleEmitter>();
+        shells.Emitting = false;
         shells.Rate = WeaponsModel.GetWeaponsCategory(weapon) == WeaponCategory.MachineGun ? 11f : 6f;
         shells.Lifetime = 0.7f;
         shells.Speed = 2.2f;

@@ -3,7 +3,8 @@ using Quillmoor.Engine;
 namespace Quillmoor.Game;
 
 /// <summary>
-/// The follow camera, a child of the hero: behind and above it, looking a little down at a point ahead.
+/// The follow camera, a child of the hero: behind, above and a little to the right of it (so the gun in the
+/// right hand shows), looking a little down at a point ahead.
 /// It trails the hero's moves and turns smoothly, and comes in front of anything solid between it and the
 /// hero so it never looks out of a wall. Once it is no longer the hero's child (the hero died) it stays put.
 /// </summary>
@@ -11,8 +12,8 @@ public sealed class HeroCamera : Behaviour
 {
     private const float WallGap = 0.3f;
 
-    internal Vector3 _offset = new(0f, 2.4f, -5.2f);
-    internal Vector3 _lookAhead = new(0f, 0.6f, 3f);
+    internal Vector3 _offset = new(0.8f, 2.3f, -5f);
+    internal Vector3 _lookAhead = new(0.4f, 0.6f, 3f);
 
     /// <summary>How fast it closes on where it should be: the share left after one second is e to the minus this.</summary>
     internal float _sharpness = 7f;
@@ -33,9 +34,9 @@ public sealed class HeroCamera : Behaviour
 
     protected override void LateUpdate()
     {
-        if (_hero is null || _hero.IsDestroyed || !ReferenceEquals(Transform.Parent, _hero)) return;
+        if (!_hero || !ReferenceEquals(Transform.Parent, _hero)) return;
         float t = 1f - MathF.Exp(-_sharpness * Time.DeltaTime);
-        _position = Vector3.Lerp(_position, _hero.TransformPoint(_offset), t);
+        _position = Vector3.Lerp(_position, _hero!.TransformPoint(_offset), t);
         _look = Vector3.Lerp(_look, _hero.TransformPoint(_lookAhead), t);
         Place();
     }
@@ -63,7 +64,7 @@ public sealed class HeroCamera : Behaviour
         for (int i = 0; i < n; i++)
         {
             var tag = _hits[i].GameObject.Tag;
-            if (tag is "Player" or EnemyRayFan.EnemyTag or EnemyRayFan.EnemyHitZoneTag) continue;
+            if (tag is StickmanController.PlayerTag or EnemyRayFan.EnemyTag or EnemyRayFan.EnemyHitZoneTag) continue;
             return _hits[i].Distance;
         }
         return length;
