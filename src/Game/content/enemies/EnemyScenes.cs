@@ -5,13 +5,14 @@ using Quillmoor.Game.Content.Player;
 namespace Quillmoor.Game.Content.Enemies;
 
 /// <summary>
-/// Two scenes for looking at the enemies: "ZombieLineup", the 23 zombie kinds standing in two rows with
-/// their names, and "EnemyArena", zombies and two sides of soldiers let loose around the hero on an open
+/// Scenes for looking at the enemies: "ZombieLineup", the 23 zombie kinds standing in rows with their
+/// names, "SoldierLineup", the soldiers, melee stickmen and the spider, and "EnemyArena", zombies and two sides of soldiers let loose around the hero on an open
 /// field inside the story scene's bounds, seen from above.
 /// </summary>
 public static class EnemyScenes
 {
     public const string Lineup = "ZombieLineup";
+    public const string Soldiers = "SoldierLineup";
     public const string Arena = "EnemyArena";
 
     /// <summary>The arena's middle: inside the bounds flank points are kept to, on ground at the story scene's height.</summary>
@@ -22,6 +23,7 @@ public static class EnemyScenes
     public static void Register(ContentRegistry registry)
     {
         registry.AddScene(Lineup, BuildLineup);
+        registry.AddScene(Soldiers, BuildSoldiers);
         registry.AddScene(Arena, () => BuildArena(zombies: 30, soldiersPerSide: 4, seed: 5));
     }
 
@@ -39,6 +41,26 @@ public static class EnemyScenes
             WorldLabel.Make(zombie.Transform, "Name", new Vector3(0f, 4.4f * kinds[i].Size + (column % 2) * 0.6f, 0f), kinds[i].Notice, 0.55f, Color.FromBytes(30, 30, 34));
         }
         Battlefield.Camera(null, "Camera", new Vector3(0f, 4.8f, 10f), new Vector3(0f, 0.8f, -3f), Sky);
+    }
+
+    private static void BuildSoldiers()
+    {
+        GameModel.GameStarted = false;
+        Battlefield.Ground("Ground", 80f, Color.White);
+        var gunners = SoldierAssets.Looks.Select(l => l.Path).ToArray();
+        var melee = MeleeAssets.Looks.Select(l => l.Path).ToArray();
+        // The camera looks down -z, so the first stands on the left at the largest x.
+        for (int i = 0; i < gunners.Length; i++) Stand(gunners[i], new Vector3((2f - i) * 2.2f, 0f, 0f), 2.4f);
+        for (int i = 0; i < melee.Length; i++) Stand(melee[i], new Vector3((2.5f - i) * 2.4f, 0f, -3.5f), 3.4f);
+        Stand(GameFactory.SPIDER, new Vector3(-7.5f, 0f, -1.5f), 2.6f);
+        Battlefield.Camera(null, "Camera", new Vector3(0f, 3.5f, 8.5f), new Vector3(0f, 0.9f, -1.5f), Sky);
+    }
+
+    /// <summary>The unit, and its path's name <paramref name="labelHeight"/> above the ground: units set their own size as they start.</summary>
+    private static void Stand(string path, Vector3 at, float labelHeight)
+    {
+        GameFactory.CreateGameObject(path, at);
+        WorldLabel.Make(null, "Name", at + new Vector3(0f, labelHeight, 0f), path[(path.IndexOf('/') + 1)..], 0.35f, Color.FromBytes(30, 30, 34));
     }
 
     /// <summary>

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Content.Enemies;
 /// <summary>A line of text over something in the world, always turned to the camera and readable.</summary>
 internal static class WorldLabel
 {
-    public static TextMesh Make(Transform parent, string name, Vector3 at, string line, float size, Color color)
+    public static TextMesh Make(Transform? parent, string name, Vector3 at, string line, float size, Color color)
     {
         var label = new GameObject(name, parent);
         label.Transform.LocalPosition = at;
