@@ -11,7 +11,6 @@ public sealed class EnemySpider : EnemyBase
     private const float FarThrow = 10f;
     private const float FarThrowForce = 1000f;
     private const float NearThrowForce = 300f;
-    private const float EyeHeight = 2f;
 
     internal NavAgent? _agent;
     internal AnimationPlayer? _characterAnimation;
@@ -127,9 +126,7 @@ public sealed class EnemySpider : EnemyBase
             _canSeePlayer = false;
             return;
         }
-        var origin = Transform.Position + new Vector3(0f, EyeHeight, 0f);
-        var toTarget = _target!.Position - origin;
-        if (Physics.Raycast(origin, Vector3.Normalize(toTarget), out var hit) && !hit.Transform.IsChildOf(_target))
+        if (RayTowardsTarget(out var hit) && !hit.Transform.IsChildOf(_target!))
         {
             _canSeePlayer = false;
             _timeSeeingPlayer = 0f;

@@ -75,6 +75,8 @@ public sealed partial class EnemyStickman : EnemyBase
 
     internal void Init()
     {
+        // The catalogue is needed by the asset gun too, when no hero comes and the soldier fights units.
+        WeaponsModel.Init();
         _footstepSounds = GameObject.AddComponent<FootstepSoundCreator>();
         _footstepSounds.Enabled = false;
         if (_flankMarker) _flankMarker!.SetParent(null);
@@ -93,7 +95,6 @@ public sealed partial class EnemyStickman : EnemyBase
         if (GameModel.Player) _target = GameModel.Player!.Transform;
         if (GameModel.PlayerZombie) _target = GameModel.PlayerZombie!.Transform;
 
-        WeaponsModel.Init();
         _weapon = DrawWeapon();
         if (_weaponsView)
         {
