@@ -34,13 +34,13 @@ public static class EnemyScenes
         var kinds = ZombieKinds.All;
         for (int i = 0; i < kinds.Length; i++)
         {
-            // Three staggered rows, the strange kinds in front, so the back ones show between them.
-            int row = 2 - i / 8, column = i % 8;
-            var at = new Vector3((column - 3.5f + (row % 2) * 0.5f) * 2.3f, 0f, -row * 3f);
+            // Four staggered rows of six, the strange kinds in front, so the back ones show between them.
+            int row = 3 - i / 6, column = i % 6;
+            var at = new Vector3((2.5f - column - (row % 2) * 0.5f) * 2.6f, 0f, -row * 3.2f);
             var zombie = GameFactory.CreateGameObject(kinds[i].Path, at)!;
-            WorldLabel.Make(zombie.Transform, "Name", new Vector3(0f, 4.4f * kinds[i].Size + (column % 2) * 0.6f, 0f), kinds[i].Notice, 0.55f, Color.FromBytes(30, 30, 34));
+            WorldLabel.Make(null, "Name", at + new Vector3(0f, 2.1f * kinds[i].Size + 0.2f, 0f), kinds[i].Notice, 0.3f, Color.FromBytes(30, 30, 34));
         }
-        Battlefield.Camera(null, "Camera", new Vector3(0f, 4.8f, 10f), new Vector3(0f, 0.8f, -3f), Sky);
+        Battlefield.Camera(null, "Camera", new Vector3(0f, 8f, 9.5f), new Vector3(0f, 0f, -4.2f), Sky);
     }
 
     private static void BuildSoldiers()
