@@ -94,6 +94,8 @@ public sealed partial class EnemyStickman : EnemyBase
         }
         if (GameModel.Player) _target = GameModel.Player!.Transform;
         if (GameModel.PlayerZombie) _target = GameModel.PlayerZombie!.Transform;
+        // A soldier of the player's own side would open fire on the hero until its first search.
+        if (Team == GameModel.PlayerTeam) FindClosestTarget();
 
         _weapon = DrawWeapon();
         if (_weaponsView)
