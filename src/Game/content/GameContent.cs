@@ -1,4 +1,5 @@
 using Quillmoor.Engine;
+using Quillmoor.Game.Content.Player;
 
 namespace Quillmoor.Game.Content;
 
@@ -15,6 +16,7 @@ public static class GameContent
         registry.AddScene(TeamVictoryScene.Name, TeamVictoryScene.Build);
         // Stands in until the world's own survival scene is registered here.
         registry.AddScene(SurvivalPlaceholderScene.Name, SurvivalPlaceholderScene.Build);
+        PlayerAssets.Register(registry);
         return registry;
     }
 

@@ -39,8 +39,8 @@ public sealed class MapFixture : IDisposable
     {
         var hero = new GameObject("Hero").AddComponent<StickmanController>();
         HeroCamera = new GameObject("HeroCamera", hero.Transform).AddComponent<Camera>();
-        hero.StickMainCamera = HeroCamera;
-        hero.StickGunCamera = new GameObject("GunCamera", hero.Transform).AddComponent<Camera>();
+        hero._stickMainCamera = HeroCamera;
+        hero._stickGunCamera = new GameObject("GunCamera", hero.Transform).AddComponent<Camera>();
 
         var group = new GameObject("MapGroup");
         var map = new GameObject("Map", group.Transform).AddComponent<MapVisuals>();

@@ -1,0 +1,47 @@
+using Quillmoor.Engine;
+using Quillmoor.Game.Content.Art;
+
+namespace Quillmoor.Game.Content.Player;
+
+/// <summary>
+/// Where shots and blows land: "Game/BulletImpact" (a flash of sparks and dust) and the splashes
+/// "Game/BloodImpact" and "Game/ZombieBloodImpact", each gone within half a second. An impact faces back
+/// along the shot, so its spray comes towards the shooter.
+/// </summary>
+public static class ImpactAssets
+{
+    public const string Bullet = GameFactory.BULLET_IMPACT;
+    public const string Blood = GameFactory.BLOOD_IMPACT;
+    public const string ZombieBlood = GameFactory.ZOMBIE_BLOOD_IMPACT;
+
+    public static GameObject BuildBullet() =>
+        Build("BulletImpact", ArtNames.BulletImpact, 0.45f, 0.25f, Color.FromBytes(255, 214, 110), 5f);
+
+    public static GameObject BuildBlood() =>
+        Build("BloodImpact", ArtNames.BloodRed, 0.8f, 0.4f, Color.FromBytes(170, 16, 24), 2.5f);
+
+    public static GameObject BuildZombieBlood() =>
+        Build("ZombieBloodImpact", ArtNames.BloodZombie, 0.8f, 0.4f, Color.FromBytes(110, 170, 40), 2.5f);
+
+    private static GameObject Build(string name, string sprite, float size, float lifetime, Color spray, float speed)
+    {
+        var root = new GameObject(name);
+        var splash = root.AddComponent<SpriteRenderer>();
+        splash.Sprite = World.Current.Render.Sprites.Find(sprite);
+        if (splash.Sprite is { } s) root.Transform.LocalScale = new Vector3(size / s.WorldSize.X);
+
+        var drops = new GameObject("Spray", root.Transform).AddComponent<ParticleEmitter>();
+        drops.Rate = 50f;
+        drops.Lifetime = lifetime;
+        drops.Speed = speed;
+        drops.Spread = 50f;
+        drops.Size = 0.05f;
+        drops.StartColor = spray;
+        drops.EndColor = spray.WithAlpha(0f);
+        drops.Gravity = new Vector3(0f, -9.8f, 0f);
+        drops.Capacity = 16;
+
+        root.AddComponent<DestroyAfterTime>().TimerMax = lifetime;
+        return root;
+    }
+}

@@ -1,0 +1,22 @@
+using Quillmoor.Engine;
+
+namespace Quillmoor.Game.Content.Player;
+
+/// <summary>The heroes and what they leave, make and hear, by asset path.</summary>
+public static class PlayerAssets
+{
+    public static void Register(ContentRegistry registry)
+    {
+        registry.AddAsset(StickmanAsset.Path, StickmanAsset.Build);
+        registry.AddAsset(StickmanZombieAsset.Path, StickmanZombieAsset.Build);
+        registry.AddAsset(RagdollAssets.Human, RagdollAssets.BuildHuman);
+        registry.AddAsset(RagdollAssets.Zombie, RagdollAssets.BuildZombie);
+        registry.AddAsset(ImpactAssets.Bullet, ImpactAssets.BuildBullet);
+        registry.AddAsset(ImpactAssets.Blood, ImpactAssets.BuildBlood);
+        registry.AddAsset(ImpactAssets.ZombieBlood, ImpactAssets.BuildZombieBlood);
+        registry.AddAsset(SoundAssets.Pistol, SoundAssets.BuildPistol);
+        registry.AddAsset(SoundAssets.Shotgun, SoundAssets.BuildShotgun);
+        registry.AddAsset(SoundAssets.Footstep, SoundAssets.BuildFootstep);
+        registry.AddAsset(TargetIndicatorAsset.Path, TargetIndicatorAsset.Build);
+    }
+}

@@ -1,0 +1,33 @@
+using Quillmoor.Engine;
+using Quillmoor.Game.Content.Figures;
+
+namespace Quillmoor.Game.Content.Player;
+
+/// <summary>
+/// "Game/Ragdoll" and "Game/RagdollZombie": bodies left at a death. They fall limp as they appear and drop
+/// onto the ground below them, wherever on the body they were placed. Whoever makes one decides whether it
+/// goes again.
+/// </summary>
+public static class RagdollAssets
+{
+    public const string Human = GameFactory.RAGDOLL;
+    public const string Zombie = "Game/RagdollZombie";
+
+    // Small enough to step over, and out of every ray.
+    private const float FootRadius = 0.12f;
+
+    public static GameObject BuildHuman() => Build("Ragdoll", new StickFigureOptions());
+
+    public static GameObject BuildZombie() => Build("RagdollZombie", new StickFigureOptions { Zombie = new ZombieLook() });
+
+    private static GameObject Build(string name, StickFigureOptions options)
+    {
+        var root = new GameObject(name) { Layer = Physics.IgnoreRaycastLayer };
+        var foot = root.AddComponent<SphereCollider>();
+        foot.Radius = FootRadius;
+        foot.Center = new Vector3(0f, FootRadius, 0f);
+        root.AddComponent<Rigidbody>();
+        RagdollBuilder.Figure("Body", root.Transform, options);
+        return root;
+    }
+}
