@@ -62,9 +62,9 @@ public static class JourneyMap
     private static Transform Bike(Transform parent, MapVisuals map)
     {
         var bike = new GameObject("Bike", parent);
-        var body = Shape(bike.Transform, "Body", World.Current.Render.Meshes.Find(ArtNames.Bike), new Vector3(0.75f, 0f, -0.6f));
+        var body = Shape(bike.Transform, "Body", World.Current.Render.Meshes.Find(ArtNames.Bike), new Vector3(1.1f, 0f, -0.8f));
         body.Transform.LocalEulerAngles = new Vector3(0f, 90f, 0f);
-        body.Transform.LocalScale = new Vector3(0.5f);
+        body.Transform.LocalScale = new Vector3(0.8f);
         UiKit.Animator(bike, ("Arrives", JourneyClips.BikeArrives(body.GameObject.Name, map.SetBikePositionVisuals)));
         return bike.Transform;
     }

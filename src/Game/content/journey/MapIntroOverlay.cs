@@ -11,6 +11,9 @@ internal static class MapIntroOverlay
 {
     private const int SortOrder = 20;
 
+    // Lighter than the HUD's panels: the map should show through the thought.
+    private static readonly Color ThoughtPanel = new(0.05f, 0.06f, 0.09f, 0.55f);
+
     public static Canvas Build(Transform parent, MapVisuals map)
     {
         var canvas = new GameObject("MapCanvas", parent).AddComponent<Canvas>();
@@ -31,9 +34,9 @@ internal static class MapIntroOverlay
         ui.OverlayGroup = group;
         UiKit.Animator(intro.GameObject, ("Show", JourneyClips.IntroShows(level.GameObject.Name, ui.LateEnableBGPoints)));
 
-        var thought = UiKit.Panel(canvas.Transform, "JourneyLine", UiPlace.Bottom(0f, 92f, 980f, 92f));
+        var thought = UiKit.Panel(canvas.Transform, "JourneyLine", UiPlace.Bottom(0f, 96f, 860f, 80f), ThoughtPanel);
         thought.RaycastTarget = false;
-        map.JourneyLine = UiKit.Text(thought.Transform, "Thought", "", UiPalette.BodySize, UiPlace.Center(0f, 0f, 940f, 84f));
+        map.JourneyLine = UiKit.Text(thought.Transform, "Thought", "", UiPalette.BodySize, UiPlace.Center(0f, 0f, 820f, 72f));
         return canvas;
     }
 }

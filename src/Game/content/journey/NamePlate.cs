@@ -37,7 +37,7 @@ internal static class NamePlate
         name.Transform.LocalPosition = new Vector3(0f, 1.3f, 0f);
         name.Transform.LocalEulerAngles = new Vector3(cameraElevation, 0f, 0f);
         var text = name.AddComponent<TextMesh>();
-        text.CharacterSize = 0.55f;
+        text.CharacterSize = 0.62f;
         text.Color = NameColour;
         text.Anchor = TextAnchor.LowerCenter;
 
