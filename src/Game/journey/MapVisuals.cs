@@ -64,9 +64,9 @@ public sealed class MapVisuals : Behaviour
         MapRegistry.Init();
         if (CircleArrow) CircleArrow!.SetActive(false);
 
-        // A stored town that is not on this map (edited by hand, or from a map with other towns) begins a
-        // new journey, as a new profile does.
-        if (GameModel.CurrentPoint == -1 || !IsPoint(GameModel.CurrentPoint) || !IsPoint(GameModel.DestinationPoint))
+        // No journey yet (the current town is -1), or a stored town that is not on this map (edited by hand,
+        // or written with other towns): a new journey begins.
+        if (!IsPoint(GameModel.CurrentPoint) || !IsPoint(GameModel.DestinationPoint))
         {
             GameModel.CurrentPoint = GetNewStartPoint();
             GameModel.DestinationPoint = GetNewDestinationPoint();

@@ -11,10 +11,10 @@ namespace Quillmoor.Game.Content.Journey;
 /// </summary>
 public static class JourneyMap
 {
-    public const string GroupName = "MapFull";
+    private const string GroupName = "MapFull";
 
-    /// <summary>Where the map lies; its sky lies further down still.</summary>
-    public static readonly Vector3 Origin = new(0f, -2000f, 0f);
+    // Where the map lies; its sky lies further down still.
+    private static readonly Vector3 Origin = new(0f, -2000f, 0f);
     private static readonly Vector3 SkyOffset = new(0f, -1000f, 0f);
 
     // The map camera looks down at this many degrees, from the whole map at first to a close look at each town.

@@ -7,7 +7,7 @@ namespace Quillmoor.Game.Content.Journey;
 /// mostly goes) and 17 deep (z). Neighbouring towns lie 3.5 to 6 apart, so a leg is usually short and the
 /// wider searches seldom run; Sticktown, where a failed search ends up, is the westmost.
 /// </summary>
-public static class JourneyTowns
+internal static class JourneyTowns
 {
     /// <summary>In the order of the town names.</summary>
     public static readonly Vector3[] Positions =
