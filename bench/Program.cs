@@ -9,6 +9,7 @@ public static class Program
         ["presentation"] = PresentationSuite.Run,
         ["physics"] = PhysicsSuite.Run,
         ["nav"] = NavSuite.Run,
+        ["render"] = RenderSuite.Run,
     };
 
     public static int Main(string[] args)

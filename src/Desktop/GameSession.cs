@@ -48,6 +48,8 @@ public sealed class GameSession : IDisposable
         DesktopServices.Install(settings, folder);
 
         ContentAssets.Register(world);
+        // A headless run has nobody to close an advert, so there the house adverts and review dialog never open.
+        if (!options.Headless) ServiceOverlay.Create();
         world.LoadFirstScene(scene);
         return (new GameSession(world), null);
     }

@@ -3,11 +3,16 @@ using Quillmoor.Engine;
 namespace Quillmoor.Game;
 
 /// <summary>
-/// Base of every unit that is not the hero. For now only what the hero's aim and blows need: the side,
-/// the blood, health and the damage entry with its two reactions; the units fill in the rest.
+/// Base of every unit that is not the hero: health, side, current target and blood points. Damage runs
+/// <see cref="OnGetDamage"/> and, once health is below 0, <see cref="OnDie"/>; the base keeps no memory of a
+/// death, so each unit guards its own. Units think only while the match runs. A unit that wants to be found
+/// by others registers itself in <see cref="GameModel.EnemiesList"/>; the base does not.
 /// </summary>
 public class EnemyBase : Behaviour
 {
+    /// <summary>Farther than any two units of a scene: the search has no range of its own.</summary>
+    private const float SearchDistance = 10000f;
+
     internal float _health = 1f;
 
     /// <summary>0 zombies, 1 blue, 2 red; -1 nobody's target.</summary>
@@ -21,11 +26,43 @@ public class EnemyBase : Behaviour
     /// <summary>The splash shown where the hero's shots hit, or none.</summary>
     public AssetTemplate? BloodImpact { get; set; }
 
+    internal float _minDetectDist = 100f;
+    internal Transform? _target;
+    internal bool _targetIsPlayer = true;
+    internal EnemyBase? _targetEnemyBase;
+    internal bool _friendlyToPlayer;
+
+    public bool IsFriendlyToPlayer => _friendlyToPlayer;
+
     /// <summary>One of the blood points drawn uniformly; the unit's own position when it has none.</summary>
     public Vector3 RandomBloodPoint =>
         BloodPoints.Length == 0 ? Transform.Position : BloodPoints[GameRandom.RangeInclusive(0, BloodPoints.Length - 1)].Position;
 
-    /// <summary>Health goes below 0 for a death: damage of exactly what is left leaves the unit alive.</summary>
+    public void SetMinDetectDist(float amount) => _minDetectDist = amount;
+
+    public virtual void OnEnableOverride() { }
+    public virtual void OnDisableOverride() { }
+    public virtual void OnGetDamage(bool byPlayer) { }
+    public virtual void OnDie(bool byPlayer) { }
+    public virtual void OnStart() { }
+    public virtual void OnUpdate() { }
+    public virtual void CreateRagdoll() { }
+
+    protected override void OnEnable() => OnEnableOverride();
+
+    protected override void OnDisable() => OnDisableOverride();
+
+    protected override void Start() => OnStart();
+
+    protected override void Update()
+    {
+        if (GameModel.GameStarted) OnUpdate();
+    }
+
+    /// <summary>
+    /// Health goes below 0 for a death: damage of exactly what is left leaves the unit alive.
+    /// <paramref name="byPlayer"/>: the hero (or a level's hurting volume) caused it, which earns kill credit.
+    /// </summary>
     public void GetDamage(float amount, bool byPlayer)
     {
         _health -= amount;
@@ -33,12 +70,62 @@ public class EnemyBase : Behaviour
         if (_health < 0f) OnDie(byPlayer);
     }
 
-    public virtual void OnGetDamage(bool byPlayer)
+    /// <summary>
+    /// The nearest hostile unit, or the hero when it is nearer still; ties keep the earlier one. Finding none
+    /// clears the target but keeps the unit last chosen.
+    /// </summary>
+    public void FindClosestTarget()
     {
+        _targetIsPlayer = false;
+        float best = SearchDistance;
+        Transform? candidate = null;
+        var position = Transform.Position;
+        var list = GameModel.EnemiesList;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var entry = list[i];
+            if (!entry || ReferenceEquals(entry, this) || !GameModel.IsEnemy(Team, entry.Team)) continue;
+            float d = Vector3.Distance(position, entry.Transform.Position);
+            if (d >= best) continue;
+            candidate = entry.Transform;
+            _targetEnemyBase = entry;
+            best = d;
+        }
+
+        // A plain comparison of sides: a unit of side -1 does consider the hero.
+        if (!_friendlyToPlayer && Team != GameModel.PlayerTeam)
+        {
+            var hero = AnyHero;
+            if (hero && Vector3.Distance(position, hero!.Position) < best)
+            {
+                candidate = hero;
+                _targetIsPlayer = true;
+            }
+        }
+        _target = candidate;
     }
 
-    /// <summary>Called at every damage while health stays below 0; each unit guards its own death.</summary>
-    public virtual void OnDie(bool byPlayer)
+    /// <summary>The gun-side hero, or else the zombie-side one, or null.</summary>
+    internal static Transform? AnyHero
     {
+        get
+        {
+            if (GameModel.Player) return GameModel.Player!.Transform;
+            if (GameModel.PlayerZombie) return GameModel.PlayerZombie!.Transform;
+            return null;
+        }
+    }
+
+    internal float DistanceToTarget => Vector3.Distance(Transform.Position, _target!.Position);
+
+    /// <summary>Turn about the vertical axis only, pitch and roll dropped.</summary>
+    internal void StandUpright() => Transform.EulerAngles = new Vector3(0f, Transform.EulerAngles.Y, 0f);
+
+    /// <summary>A body left behind vanishes after a while, and keeps the unit's size.</summary>
+    internal void LeaveBody(GameObject? body)
+    {
+        if (!body) return;
+        body!.Transform.LocalScale = Transform.LossyScale;
+        body.AddComponent<DestroyAfterTime>().TimerMax = 15f;
     }
 }

@@ -4,8 +4,8 @@ using Quillmoor.Game.Content;
 namespace Quillmoor.Game.Tests;
 
 /// <summary>
-/// A test world with the match's real scenes, plus "Hud" (the match HUD alone, no controller), stepped in
-/// frames of 1/60 s with an input frame the test can press keys and the mouse on.
+/// A test world with the match's real scenes, plus "Hud" (the match HUD alone, no controller) and any the
+/// test adds, stepped in frames of 1/60 s with an input frame the test can press keys, pad buttons and the mouse on.
 /// </summary>
 public sealed class MatchWorld : IDisposable
 {
@@ -14,7 +14,7 @@ public sealed class MatchWorld : IDisposable
 
     private readonly InputFrame _input = new();
 
-    public MatchWorld()
+    public MatchWorld(Action<ContentRegistry>? content = null)
     {
         Game = new GameTestWorld(r =>
         {
@@ -27,6 +27,7 @@ public sealed class MatchWorld : IDisposable
                 WeaponsModel.Init();
                 MatchHud.Build();
             });
+            content?.Invoke(r);
         });
     }
 
@@ -60,11 +61,22 @@ public sealed class MatchWorld : IDisposable
         for (int guard = 0; SceneTime < seconds && Scene == scene && guard < 100_000; guard++) Step();
     }
 
-    public void PressBack()
+    public void PressBack() => Press(Key.Escape);
+
+    /// <summary>Holds <paramref name="key"/> down for a frame, then lets go for a frame.</summary>
+    public void Press(Key key)
     {
-        _input[Key.Escape] = true;
+        _input[key] = true;
         Step();
-        _input[Key.Escape] = false;
+        _input[key] = false;
+        Step();
+    }
+
+    public void Press(GamepadButton button)
+    {
+        _input[button] = true;
+        Step();
+        _input[button] = false;
         Step();
     }
 

@@ -77,13 +77,15 @@ public sealed class TeamSceneTests : IDisposable
     {
         _match.Load("SelectTeam");
         var sides = _match.Named("SidePanel");
+        _match.Run(0.3f); // the start screen comes 0.2 s after the scene
         Assert.False(sides.ActiveSelf);
+        var policy = PrivacyPolicy.Instance!;
 
-        _match.Click(_match.Named("Accept"));
+        _match.Click(policy.AcceptStartPolicyButton!.GameObject);
         Assert.False(PrivacyConsent.StartPolicyAccepted);
 
-        _match.Click(_match.Named("Agree").Transform.Find("Box")!.GameObject);
-        _match.Click(_match.Named("Accept"));
+        _match.Click(policy.StartPolicyToggle!.GameObject);
+        _match.Click(policy.AcceptStartPolicyButton!.GameObject);
 
         Assert.True(PrivacyConsent.StartPolicyAccepted);
         Assert.True(sides.ActiveSelf);

@@ -100,15 +100,7 @@ public sealed class PrivacyConsentTests : IDisposable
     [Fact]
     public void Each_privacy_link_opens_its_own_page_from_the_settings()
     {
-        ServiceSettings.Current = new ServiceSettings
-        {
-            PrivacyPages = new PrivacyPageSettings
-            {
-                Maker = "https://maker.test/privacy", Google = "https://google.test/", Chartboost = "https://chartboost.test/",
-                Vungle = "https://vungle.test/", AppLovin = "https://applovin.test/", FlurryOptOut = "https://flurry.test/opt-out",
-                VendorAds = "http://vendor.test/",
-            },
-        };
+        ServiceSettings.Current = new ServiceSettings { PrivacyPages = TestPrivacyPages.Settings };
 
         foreach (var page in Enum.GetValues<PrivacyPage>()) SettingsLink.Open(page);
 

@@ -131,7 +131,7 @@ public static class MatchBanners
         UiKit.Text(window, "Text", text, UiPalette.BodySize, UiPlace.Left(left, 0f, BannerWidth - left - 72f, BannerHeight),
             TextAnchor.MiddleLeft);
 
-    private static void AddModalMessage(Transform root)
+    internal static void AddModalMessage(Transform root)
     {
         var holder = UiKit.Group(root, "Message", UiPlace.Fill);
         var message = holder.GameObject.AddComponent<NotificationUI>();

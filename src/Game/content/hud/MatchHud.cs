@@ -24,6 +24,7 @@ public static class MatchHud
         var game = UiKit.Group(root, "GameView", UiPlace.Fill);
         view.UiGame = game.GameObject;
         AddStatusBars(view, game.Transform);
+        HealthPackRow.Build(game.Transform, UiPlace.TopLeft(M, M + 156f, HealthPackRow.Width, HealthPackRow.Height));
         AddTeamBattle(view, game.Transform);
         AddProgress(view, game.Transform);
         AddControls(view, game.Transform);

@@ -20,14 +20,22 @@ public static class RagdollAssets
 
     public static GameObject BuildZombie() => Build("RagdollZombie", new StickFigureOptions { Zombie = new ZombieLook() });
 
-    private static GameObject Build(string name, StickFigureOptions options)
+    /// <summary>A body of any figure's look; the enemies leave bodies of their own kinds.</summary>
+    internal static GameObject Build(string name, StickFigureOptions options)
+    {
+        var root = Limp(name);
+        RagdollBuilder.Figure("Body", root.Transform, options);
+        return root;
+    }
+
+    /// <summary>What a body lies on: a small foot that drops to the ground, out of every ray.</summary>
+    internal static GameObject Limp(string name)
     {
         var root = new GameObject(name) { Layer = Physics.IgnoreRaycastLayer };
         var foot = root.AddComponent<SphereCollider>();
         foot.Radius = FootRadius;
         foot.Center = new Vector3(0f, FootRadius, 0f);
         root.AddComponent<Rigidbody>();
-        RagdollBuilder.Figure("Body", root.Transform, options);
         return root;
     }
 }

@@ -32,7 +32,7 @@ public static class SelectTeamScene
         var root = canvas.Transform;
         UiKit.Text(root, "Title", "CHOOSE YOUR SIDE", UiPalette.TitleSize, UiPlace.Top(0f, 48f, 900f, 70f));
         var sides = BuildSideButtons(controller, root);
-        AddConsentStandIn(root, sides);
+        ConsentScreens.Build(selectTeamUI: sides);
 
         var cover = UiKit.Box(root, "BlackLoading", UiPlace.Fill, Color.Black);
         UiKit.Text(cover.Transform, "Loading", "LOADING...", UiPalette.HeadingSize, UiPlace.BottomRight(48f, 40f, 400f, 50f),
@@ -93,23 +93,4 @@ public static class SelectTeamScene
     }
 
     // Stands in for the consent screen: the side buttons show once the policy has been accepted.
-    private static void AddConsentStandIn(Transform root, GameObject sides)
-    {
-        if (PrivacyConsent.StartPolicyAccepted) return;
-        sides.SetActive(false);
-        var panel = UiKit.Panel(root, "StartPolicy", UiPlace.Center(0f, 40f, 680f, 330f));
-        var p = panel.Transform;
-        UiKit.Text(p, "Title", "Before you play", UiPalette.HeadingSize, UiPlace.Top(0f, 24f, 620f, 48f));
-        UiKit.Text(p, "Text", "We log anonymous gameplay events and show adverts. You can opt out of tracking later from the privacy banner.",
-            UiPalette.SmallSize, UiPlace.Top(0f, 84f, 600f, 80f), color: UiPalette.Muted);
-        var agree = UiKit.CheckBox(p, "Agree", "I agree to the privacy policy", UiPlace.Top(0f, 176f, 520f, 44f));
-        var accept = UiKit.Button(p, "Accept", "ACCEPT", UiPlace.Bottom(0f, 24f, 260f, 64f), () =>
-        {
-            PrivacyConsent.AcceptStartPolicy();
-            panel.GameObject.SetActive(false);
-            sides.SetActive(true);
-        }, UiPalette.ButtonAccent);
-        accept.Interactable = false;
-        agree.Changed += on => accept.Interactable = on;
-    }
 }

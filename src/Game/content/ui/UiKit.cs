@@ -145,4 +145,83 @@ public static class UiKit
         animator.Controller = controller;
         return animator;
     }
+
+    /// <summary>
+    /// A button that <paramref name="nav"/> can highlight and press; its highlight is made first, so it
+    /// sits behind the button as a glowing border.
+    /// </summary>
+    public static Button NavButton(UiNavigation nav, Transform parent, string name, string caption, UiPlace place, Action onClick,
+        Color? color = null, float textSize = UiPalette.BodySize)
+    {
+        var highlight = FocusHighlight(parent, name + "Focus", place, UiPalette.Focus);
+        var button = Button(parent, name, caption, place, onClick, color, textSize);
+        nav.Add(button, onClick, highlight);
+        return button;
+    }
+
+    /// <summary>A check box that <paramref name="nav"/> can highlight (the whole row) and flip.</summary>
+    public static Toggle NavCheckBox(UiNavigation nav, Transform parent, string name, string caption, UiPlace place)
+    {
+        var highlight = FocusHighlight(parent, name + "Focus", place, UiPalette.FocusRow);
+        var toggle = CheckBox(parent, name, caption, place);
+        nav.Add(toggle, () => toggle.IsOn = !toggle.IsOn, highlight);
+        return toggle;
+    }
+
+    private static Image FocusHighlight(Transform parent, string name, UiPlace place, Color color)
+    {
+        var highlight = Box(parent, name, place.Grown(UiPalette.FocusPad), color);
+        highlight.CornerRadius = UiPalette.ButtonRadius + UiPalette.FocusPad;
+        highlight.RaycastTarget = false;
+        return highlight;
+    }
+
+    /// <summary>
+    /// A screen that holds the player until answered: the scene dimmed behind a nearly opaque rounded panel,
+    /// fading in together, with keys and gamepad for the widgets added to the returned navigation (whose
+    /// object is the screen to show and hide).
+    /// </summary>
+    public static (UiNavigation Nav, Transform Panel) ModalScreen(Transform parent, string name, UiPlace panelPlace)
+    {
+        var dim = Panel(parent, name, UiPlace.Fill, UiPalette.ModalDim);
+        dim.CornerRadius = 0f;
+        var nav = dim.GameObject.AddComponent<UiNavigation>();
+        var panel = Box(dim.Transform, "Panel", panelPlace, UiPalette.ModalPanel);
+        panel.CornerRadius = UiPalette.PanelRadius;
+        return (nav, panel.Transform);
+    }
+
+    /// <summary>Rounds the corners of the image <paramref name="widget"/> is drawn on, in its own units; returns the widget.</summary>
+    public static T Rounded<T>(T widget, float radius) where T : Component
+    {
+        widget.GetComponent<Image>()!.CornerRadius = radius;
+        return widget;
+    }
+
+    /// <summary>One of the art library's sprites as a picture that never catches the pointer (a coin beside a number).</summary>
+    public static Image Icon(Transform parent, string name, string sprite, UiPlace place)
+    {
+        var icon = Box(parent, name, place, Color.White, World.Current.Render.Sprites.Find(sprite));
+        icon.RaycastTarget = false;
+        return icon;
+    }
+
+    /// <summary>A button of its image alone, for buttons that lay out their own texts.</summary>
+    public static Button PlainButton(Transform parent, string name, UiPlace place, Action onClick, Color color)
+    {
+        var image = Box(parent, name, place, color);
+        image.CornerRadius = UiPalette.ButtonRadius;
+        var button = image.GameObject.AddComponent<Button>();
+        button.Click += onClick;
+        return button;
+    }
+
+    /// <summary>A <see cref="PlainButton"/> that <paramref name="nav"/> can highlight and press.</summary>
+    public static Button NavPlainButton(UiNavigation nav, Transform parent, string name, UiPlace place, Action onClick, Color color)
+    {
+        var highlight = FocusHighlight(parent, name + "Focus", place, UiPalette.Focus);
+        var button = PlainButton(parent, name, place, onClick, color);
+        nav.Add(button, onClick, highlight);
+        return button;
+    }
 }

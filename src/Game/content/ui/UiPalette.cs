@@ -30,4 +30,13 @@ public static class UiPalette
     public static readonly Color Zombie = Color.FromBytes(120, 175, 80);
     public static readonly Color HealthLow = Color.FromBytes(220, 40, 40);
     public static readonly Color HealthHigh = Color.FromBytes(70, 210, 80);
+
+    /// <summary>The highlight behind the widget that keys or a gamepad would press: a glowing border round a button, a soft bar behind a row.</summary>
+    public static readonly Color Focus = new(1f, 0.86f, 0.35f, 0.65f);
+    public static readonly Color FocusRow = new(1f, 0.86f, 0.35f, 0.3f);
+    public const float FocusPad = 6f;
+
+    /// <summary>A panel that holds the player until answered: nearly opaque, so nothing of the scene's own interface shows through.</summary>
+    public static readonly Color ModalPanel = new(0.05f, 0.06f, 0.09f, 0.96f);
+    public static readonly Color ModalDim = new(0f, 0f, 0f, 0.65f);
 }

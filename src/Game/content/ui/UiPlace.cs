@@ -36,4 +36,8 @@ public readonly record struct UiPlace(Vector2 Anchor, Vector2 Offset, Vector2 Si
         rect.SizeDelta = Size;
         rect.AnchoredPosition = Offset;
     }
+
+    /// <summary>The same place widened by <paramref name="pad"/> on every side (a place that fills its parent stays as it is).</summary>
+    public UiPlace Grown(float pad) =>
+        this with { Offset = Offset + pad * (2f * Anchor - Vector2.One), Size = Size + new Vector2(2f * pad) };
 }

@@ -1,0 +1,62 @@
+using Quillmoor.Engine;
+using Quillmoor.Game.Content.Art;
+
+namespace Quillmoor.Game.Content.Enemies;
+
+/// <summary>
+/// "Game/BloodRedDarker", the dark splash a dying zombie leaves, and the coins it may drop,
+/// "Game/LootPickups/PickupCoin0" to "PickupCoin5": spinning coins from small copper to a big gold one,
+/// with a trigger for the hero to walk into. What taking one does comes with the pickups.
+/// </summary>
+public static class LootAssets
+{
+    public const string Blood = EnemyStickmanZombie.BloodAsset;
+    public const string Coin = EnemyStickmanZombie.CoinAsset;
+    public const int CoinKinds = 6;
+
+    private static readonly Color[] CoinColors =
+    [
+        Color.FromBytes(184, 115, 51), Color.FromBytes(200, 140, 70), Color.FromBytes(200, 200, 210),
+        Color.FromBytes(225, 225, 235), Color.FromBytes(240, 190, 40), Color.FromBytes(255, 215, 0),
+    ];
+
+    public static void Register(ContentRegistry registry)
+    {
+        registry.AddAsset(Blood, BuildBlood);
+        for (int i = 0; i < CoinKinds; i++)
+        {
+            int kind = i;
+            registry.AddAsset(Coin + kind, () => BuildCoin(kind));
+        }
+    }
+
+    public static GameObject BuildBlood()
+    {
+        var root = new GameObject("BloodRedDarker");
+        var face = new GameObject("Splash", root.Transform);
+        face.AddComponent<Billboard>();
+        var splash = face.AddComponent<SpriteRenderer>();
+        splash.Sprite = World.Current.Render.Sprites.Find(ArtNames.BloodDark);
+        if (splash.Sprite is { } s) face.Transform.LocalScale = new Vector3(1.4f / s.WorldSize.X);
+        Sparks.Burst(root.Transform, "Drops", Color.FromBytes(90, 10, 14), count: 20, speed: 3f, size: 0.08f);
+        root.AddComponent<DestroyAfterTime>().TimerMax = 1f;
+        return root;
+    }
+
+    public static GameObject BuildCoin(int kind)
+    {
+        var root = new GameObject("PickupCoin" + kind);
+        var coin = new GameObject("Coin", root.Transform);
+        coin.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
+        coin.Transform.LocalScale = new Vector3(0.8f + 0.12f * kind);
+        var renderer = coin.AddComponent<MeshRenderer>();
+        renderer.Mesh = World.Current.Render.Meshes.Find(ArtNames.Coin);
+        renderer.SharedMaterial = new Material("Coin" + kind, CoinColors[kind]);
+        coin.AddComponent<Rotate>()._vector = new Vector3(0f, 180f, 0f);
+        var trigger = root.AddComponent<SphereCollider>();
+        trigger.Radius = 0.8f;
+        trigger.Center = new Vector3(0f, 0.6f, 0f);
+        trigger.IsTrigger = true;
+        return root;
+    }
+}

@@ -1,0 +1,169 @@
+using Quillmoor.Engine;
+using Quillmoor.Engine.UI;
+
+namespace Quillmoor.Game.Content;
+
+/// <summary>
+/// Keys and gamepad for one screen of widgets, until the engine has a focus system of its own. Tab, the
+/// arrow keys, the D-pad and the left stick move a highlight through the widgets in the order they were
+/// added (Shift+Tab, up and left go back), skipping any that cannot be pressed now; Enter, Space and the
+/// pad's south button press the highlighted one; Escape and the pad's back or east button run
+/// <see cref="Back"/>. A widget the mouse is over takes the highlight, so pointer and keys never disagree.
+/// Only the screen on top takes the keys: the one on the highest canvas, and of those the one shown last; a
+/// banner gives way to any screen.
+/// A key acts once, on one screen: when it closes the top screen, the one it uncovers waits for the next press.
+/// </summary>
+public sealed class UiNavigation : Behaviour
+{
+    private const float StickThreshold = 0.5f;
+
+    // In the order they were shown; the last one of the running world takes the keys.
+    private static readonly List<UiNavigation> Shown = new();
+    private static (World? World, int Frame) _acted;
+
+    private readonly List<Item> _items = new();
+    private Canvas? _canvas;
+    private int _focus = -1;
+    private bool _stickHeld;
+
+    private readonly record struct Item(Selectable Widget, Action Press, Graphic Highlight);
+
+    /// <summary>
+    /// On (a screen that stops play), the highlight is there as soon as the screen shows. Off (a banner over
+    /// a running game, where the arrows, Space and the pad play), only Tab brings it.
+    /// </summary>
+    public bool FocusOnShow { get; set; } = true;
+
+    /// <summary>The widget highlighted when the screen shows; the first that can be pressed when not set.</summary>
+    public Selectable? FirstFocus { get; set; }
+
+    /// <summary>What Escape and the pad's back button do here; nothing when not set.</summary>
+    public Action? Back { get; set; }
+
+    /// <summary>The highlighted widget, if any.</summary>
+    public Selectable? Focused => _focus >= 0 ? _items[_focus].Widget : null;
+
+    /// <summary>Adds <paramref name="widget"/>; pressing it runs <paramref name="press"/> and <paramref name="highlight"/> (made hidden) shows while it is highlighted.</summary>
+    public void Add(Selectable widget, Action press, Graphic highlight)
+    {
+        highlight.Enabled = false;
+        _items.Add(new Item(widget, press, highlight));
+    }
+
+    protected override void Awake() => _canvas = GameObject.GetComponentInParent<Canvas>();
+
+    protected override void OnEnable()
+    {
+        Shown.RemoveAll(n => n.IsDestroyed || !ReferenceEquals(n.GameObject.World, GameObject.World));
+        Shown.Remove(this);
+        Shown.Add(this);
+        SetFocus(FocusOnShow ? FirstIndex() : -1);
+        // A stick already leaning as the screen shows moves nothing until it has come back.
+        _stickHeld = true;
+    }
+
+    protected override void OnDisable()
+    {
+        Shown.Remove(this);
+        SetFocus(-1);
+    }
+
+    protected override void Update()
+    {
+        if (!IsTop())
+        {
+            if (!FocusOnShow) SetFocus(-1);
+            return;
+        }
+        var input = GameObject.World.Input;
+        int step = Step(input);
+        if (_acted == (GameObject.World, Time.FrameCount)) return;
+
+        // A screen whose widgets come later (an advert's close button) highlights the first as it appears.
+        if (_focus < 0 && FocusOnShow) SetFocus(FirstIndex());
+        if (_focus >= 0)
+        {
+            FollowPointer();
+            if (!_items[_focus].Widget.IsInteractable) SetFocus(Next(_focus, 1));
+        }
+
+        bool back = input.BackPressed || input.GetPadDown(GamepadButton.East);
+        bool press = input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || input.GetPadDown(GamepadButton.South);
+        if (_focus < 0 && input.GetKeyDown(Key.Tab)) SetFocus(FirstIndex());
+        else if (_focus >= 0 && step != 0) SetFocus(Next(_focus, step));
+        else if (_focus >= 0 && press) Acted(_items[_focus].Press);
+        else if (back && Back is not null) Acted(Back);
+    }
+
+    private void Acted(Action action)
+    {
+        _acted = (GameObject.World, Time.FrameCount);
+        action();
+    }
+
+    private bool IsTop()
+    {
+        UiNavigation? top = null;
+        foreach (var nav in Shown)
+            if (nav.IsActiveAndEnabled && ReferenceEquals(nav.GameObject.World, GameObject.World) && (top is null || nav.Outranks(top)))
+                top = nav;
+        return ReferenceEquals(top, this);
+    }
+
+    // A banner, which waits for Tab over a running game, gives way to any screen shown with it (the menu under
+    // the privacy banner); otherwise the highest canvas wins, and on one canvas the screen shown last.
+    private bool Outranks(UiNavigation other) => FocusOnShow != other.FocusOnShow ? FocusOnShow : Layer >= other.Layer;
+
+    private int Layer => _canvas ? _canvas!.SortOrder : 0;
+
+    // +1 forward, -1 back, 0 none; the stick counts once each time it leaves the middle.
+    private int Step(InputState input)
+    {
+        var stick = input.Current.LeftStick;
+        bool leaning = MathF.Max(MathF.Abs(stick.X), MathF.Abs(stick.Y)) >= StickThreshold;
+        int stickStep = leaning && !_stickHeld ? (stick.Y > 0f || stick.X < 0f ? -1 : 1) : 0;
+        _stickHeld = leaning;
+
+        bool shift = input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift);
+        if (input.GetKeyDown(Key.Tab)) return shift ? -1 : 1;
+        if (input.GetKeyDown(Key.Down) || input.GetKeyDown(Key.Right) || input.GetPadDown(GamepadButton.DpadDown) || input.GetPadDown(GamepadButton.DpadRight)) return 1;
+        if (input.GetKeyDown(Key.Up) || input.GetKeyDown(Key.Left) || input.GetPadDown(GamepadButton.DpadUp) || input.GetPadDown(GamepadButton.DpadLeft)) return -1;
+        return stickStep;
+    }
+
+    private void FollowPointer()
+    {
+        for (int i = 0; i < _items.Count; i++)
+        {
+            if (i == _focus || !_items[i].Widget.IsHovered || !_items[i].Widget.IsInteractable) continue;
+            SetFocus(i);
+            return;
+        }
+    }
+
+    private int FirstIndex()
+    {
+        for (int i = 0; i < _items.Count; i++)
+            if (ReferenceEquals(_items[i].Widget, FirstFocus) && _items[i].Widget.IsInteractable) return i;
+        return Next(-1, 1);
+    }
+
+    // The next widget that can be pressed, going round; -1 when there is none.
+    private int Next(int from, int step)
+    {
+        int n = _items.Count;
+        for (int k = 1; k <= n; k++)
+        {
+            int i = ((from + step * k) % n + n) % n;
+            if (_items[i].Widget.IsInteractable) return i;
+        }
+        return -1;
+    }
+
+    private void SetFocus(int index)
+    {
+        if (_focus >= 0 && _focus < _items.Count && _items[_focus].Highlight) _items[_focus].Highlight.Enabled = false;
+        _focus = index;
+        if (_focus >= 0 && _items[_focus].Highlight) _items[_focus].Highlight.Enabled = true;
+    }
+}

@@ -1,0 +1,172 @@
+using Quillmoor.Engine;
+
+namespace Quillmoor.Game;
+
+/// <summary>
+/// An armed stickman soldier: a rival, a soldier of one side in the team battle, or, won over by the
+/// player's friendly speech, an ally. It draws a random gun, walks at its target directly or by a flank
+/// point, a capture point or a room waypoint, stands and shoots while it has a line of sight, breaks off
+/// after a burst for a wide flanking run, and on death leaves a body, may drop its gun and, killed by the
+/// player, awards the kill. Its states, flanking, fire and friendship are in partial files of their own.
+/// </summary>
+public sealed partial class EnemyStickman : EnemyBase
+{
+    private const float DropDistance = 30f;
+
+    internal NavAgent? _agent;
+    internal AnimationPlayer? _characterAnimationTop;
+    internal WeaponTypes _weapon = WeaponTypes.MachineGun;
+    internal StickmanWeaponsView? _weaponsView;
+    internal StickmanSounds? _sounds;
+    internal Transform? _weaponDropPos;
+    internal Transform? _enemyHitZone;
+    internal StateAnimator? _friendBubble;
+    internal Renderer? _headRenderer;
+    internal OuterBase? _targetOuterBase;
+    internal Transform? _flankMarker;
+    internal AssetTemplate? _ragdoll;
+
+    internal bool _canSeeTarget;
+    internal float _playerRadiusShoot;
+    internal float _timeSeeingPlayer;
+    internal Action? _action;
+    internal float _lastImpactTime;
+    internal bool _canBeFriendly;
+    internal float lastFriendDisplayTime;
+    internal IReadOnlyDictionary<WeaponTypes, WeaponAnimationsInfo>? WeaponsAnimationDictionary;
+    internal bool _insideRoom;
+    internal bool _flanking;
+    internal Vector3 _flankPos;
+    internal Vector3 _flankPosAttack;
+    internal float _updateAITimer;
+    internal float _updateAITimerMax = 1f;
+    internal float _flankRadius = 30f;
+    internal FootstepSoundCreator? _footstepSounds;
+    internal float dist;
+    internal float _fireFlankTimer = 1f;
+    internal float _lastBloodTime;
+    internal float _attackStopTime = 0.5f;
+    internal bool _dead;
+
+    public override void OnStart()
+    {
+        Transform.LocalScale = new Vector3(1.5f + 0.24f * GameRandom.Value);
+        GameModel.OnFriendlySpeech += OnPlayersFriendlySpeech;
+        Invoke(Init, 0.01f);
+        InvokeRepeating(NewFlank, 1f, 1f + 3f * GameRandom.Value);
+    }
+
+    public override void OnUpdate()
+    {
+        _updateAITimer += Time.DeltaTime;
+        _action?.Invoke();
+    }
+
+    public override void OnDisableOverride() => GameModel.OnFriendlySpeech -= OnPlayersFriendlySpeech;
+
+    protected override void OnDestroy()
+    {
+        // The marker left the stickman at set-up; it goes with it.
+        if (_flankMarker) GameObject.Destroy(_flankMarker!.GameObject);
+    }
+
+    /// <summary>Called by the room's spawn point right after it made this stickman.</summary>
+    public void SetInsideRoom() => _insideRoom = true;
+
+    internal void Init()
+    {
+        _footstepSounds = GameObject.AddComponent<FootstepSoundCreator>();
+        _footstepSounds.Enabled = false;
+        if (_flankMarker) _flankMarker!.SetParent(null);
+        _updateAITimerMax = 0.1f + 0.1f * GameRandom.Value;
+        GameModel.TeamCounts[Team] += 1;
+        _playerRadiusShoot = GameRandom.RangeInclusive(7, 64);
+        WeaponsAnimationDictionary = GunnerClips.ByWeapon;
+        if (_friendBubble) _friendBubble!.GameObject.SetActive(false);
+        GameModel.AddEnemy(this);
+        if (_agent) _agent!.Speed = GameRandom.RangeInclusive(7, 9);
+        if (!GameModel.Player && !GameModel.PlayerZombie)
+        {
+            StartIdle();
+            return;
+        }
+        if (GameModel.Player) _target = GameModel.Player!.Transform;
+        if (GameModel.PlayerZombie) _target = GameModel.PlayerZombie!.Transform;
+
+        WeaponsModel.Init();
+        _weapon = DrawWeapon();
+        if (_weaponsView)
+        {
+            _weaponsView!.SetWeapon(_weapon);
+            _weaponsView.SetWeaponFiring(false, true, GameModel.ActiveWeapon);
+        }
+        StartFollow();
+        if (GameRandom.Value > 0.5f) _canBeFriendly = true;
+        InvokeRepeating(FindClosestTarget, GameRandom.Value, 1f + GameRandom.Value);
+        Invoke(LateEnableAgent, 0.1f);
+    }
+
+    /// <summary>Any of the nine, from a generator of its own.</summary>
+    private static WeaponTypes DrawWeapon() => SoldierGun((WeaponTypes)GameRandom.CreateGenerator().Range(0, 9));
+
+    /// <summary>No soldier carries a sniper or no gun: those become the machine gun.</summary>
+    internal static WeaponTypes SoldierGun(WeaponTypes drawn) =>
+        drawn is WeaponTypes.None or WeaponTypes.Sniper ? WeaponTypes.MachineGun : drawn;
+
+    internal void LateEnableAgent()
+    {
+        if (_agent) _agent!.Enabled = true;
+    }
+
+    public override void OnDie(bool byPlayer)
+    {
+        if (_dead) return;
+        _dead = true;
+        GameModel.TeamCounts[Team] -= 1;
+        GameModel.RemoveEnemy(this);
+        CreateRagdoll();
+        if (byPlayer) CreditKill();
+        DropWeapon();
+        GameObject.Destroy(GameObject);
+    }
+
+    private void CreditKill()
+    {
+        GameModel.Stamina = 1f;
+        if (Team == GameModel.PlayerTeam) return;
+        GameModel.AddPlayerXp();
+        GameModel.LogFlurryEvent("Killed Enemy Stickman");
+        GameModel.StickmenKilled += 1;
+        GameModel.OnKillStickmanInvoke();
+        GameModel.OnKillEnemyInvoke();
+        if (GameModel.PlayerTeam == 1) GameModel.ScoreBlue += 1;
+        else if (GameModel.PlayerTeam == 2) GameModel.ScoreRed += 1;
+    }
+
+    /// <summary>A hero near the body gets the gun; the zombie-side hero never gets a pistol.</summary>
+    private void DropWeapon()
+    {
+        var position = Transform.Position;
+        if (GameModel.Player && Vector3.Distance(GameModel.Player!.Transform.Position, position) < DropDistance)
+            CreateDrop();
+        if (GameModel.PlayerZombie && Vector3.Distance(GameModel.PlayerZombie!.Transform.Position, position) < DropDistance
+            && _weapon is not (WeaponTypes.Pistol1 or WeaponTypes.Pistol2))
+            CreateDrop();
+    }
+
+    private void CreateDrop()
+    {
+        var at = _weaponDropPos ? _weaponDropPos!.Position : Transform.Position;
+        var pickup = GameFactory.CreateWeaponPickup(_weapon, at);
+        if (pickup) pickup!.Name += "DROPPED!!";
+    }
+
+    /// <summary>Only on screen: a body nobody sees is not worth leaving.</summary>
+    public override void CreateRagdoll()
+    {
+        if (!HeadVisible || _ragdoll is null) return;
+        LeaveBody(GameObject.Instantiate(_ragdoll, Transform.Position, Transform.Rotation));
+    }
+
+    private bool HeadVisible => _headRenderer && _headRenderer!.IsVisible;
+}
