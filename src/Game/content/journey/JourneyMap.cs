@@ -6,8 +6,8 @@ namespace Quillmoor.Game.Content.Journey;
 /// <summary>
 /// The story scene's journey-map group: the land with its 52 towns, the bike, the destination arrow, the
 /// camera rig and the sky camera, the hills and the intro overlay. It lies far below the match's world, out
-/// of reach of the match's cameras, and its own cameras see only it. The match controller shows or hides
-/// the returned group; the map removes the whole group when the match starts.
+/// of reach of the match's cameras; its own cameras see only it, and without the mission's fog. The match
+/// controller shows or hides the returned group; the map removes the whole group when the match starts.
 /// </summary>
 public static class JourneyMap
 {
@@ -105,6 +105,7 @@ public static class JourneyMap
         camera.Depth = SkyDepth + 1f;
         camera.FieldOfView = 55f;
         camera.FarClipPlane = 320f;
+        cameraObject.AddComponent<CameraFogSetting>().EnableFog = false;
 
         var zoomIn = new GameObject("ZoomIn", pivot).Transform;
         zoomIn.LocalPosition = back * CurrentTownDistance;

@@ -24,6 +24,7 @@ internal static class JourneySky
         camera.BackgroundColor = SkyColour;
         camera.Depth = depth;
         camera.FarClipPlane = Radius * 2f;
+        go.AddComponent<CameraFogSetting>().EnableFog = false;
         go.AddComponent<MapCameraRandomRotate>();
 
         var clouds = new GameObject("Clouds", parent).Transform;
