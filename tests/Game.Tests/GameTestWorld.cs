@@ -26,6 +26,9 @@ public sealed class GameTestWorld : IDisposable
         ReviewDialog.Reset();
         HUDFPS.Reset();
         AdaptiveResolution.Reset();
+        LevelGenerator.Reset();
+        TerrainVisuals.Reset();
+        FogColor.Reset();
         ServiceSettings.Current = new ServiceSettings();
 
         var registry = new ContentRegistry();

@@ -42,7 +42,7 @@ public sealed unsafe class DeviceAssets : IDisposable
             t = Raylib.LoadTextureFromImage(image);
         }
         Raylib.GenTextureMipmaps(ref t);
-        Raylib.SetTextureFilter(t, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(t, TextureFilter.Bilinear); // from the nearest mipmap: half the reads of trilinear
         Raylib.SetTextureWrap(t, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         _textures.Add(texture, t);
         return t;

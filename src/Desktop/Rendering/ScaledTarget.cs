@@ -12,21 +12,19 @@ public sealed class ScaledTarget : IDisposable
     private bool _loaded;
     private bool _active;
 
-    /// <summary>The scene's resolution as a part of the window's, in (0, 1].</summary>
-    public float Scale { get; set; } = 1f;
-
-    /// <summary>Starts the scene; returns the size it is drawn at.</summary>
-    public (int Width, int Height) Begin(int windowWidth, int windowHeight)
+    /// <summary>Starts the scene at <paramref name="scale"/> (in (0, 1]) of the window's size; returns the size it is drawn at.</summary>
+    public (int Width, int Height) Begin(int windowWidth, int windowHeight, float scale)
     {
-        _active = Scale < 1f;
+        _active = scale < 1f;
         if (!_active) return (windowWidth, windowHeight);
-        int w = Math.Max(1, (int)MathF.Round(windowWidth * Scale));
-        int h = Math.Max(1, (int)MathF.Round(windowHeight * Scale));
+        int w = Math.Max(1, (int)MathF.Round(windowWidth * scale));
+        int h = Math.Max(1, (int)MathF.Round(windowHeight * scale));
         if (!_loaded || _texture.Texture.Width != w || _texture.Texture.Height != h)
         {
             Dispose();
             _texture = Raylib.LoadRenderTexture(w, h);
             Raylib.SetTextureFilter(_texture.Texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(_texture.Texture, TextureWrap.Clamp); // or the stretched edges blend in the opposite ones
             _loaded = true;
         }
         Raylib.BeginTextureMode(_texture);

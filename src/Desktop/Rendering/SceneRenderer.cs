@@ -24,20 +24,13 @@ public sealed class SceneRenderer : IDisposable
         _transparent = new TransparentPass(_assets);
     }
 
-    /// <summary>The scene's resolution as a part of the window's, in (0, 1]; the rest is stretched.</summary>
-    public float RenderScale
-    {
-        get => _target.Scale;
-        set => _target.Scale = Math.Clamp(value, 0.1f, 1f);
-    }
-
     /// <summary>Draw calls of the last frame.</summary>
     public int DrawCalls { get; private set; }
 
     public void Draw(RenderWorld render, int windowWidth, int windowHeight)
     {
         DrawCalls = 0;
-        var (width, height) = _target.Begin(windowWidth, windowHeight);
+        var (width, height) = _target.Begin(windowWidth, windowHeight, render.RenderScale);
         if (render.Cameras.IsEmpty) Raylib.ClearBackground(RaylibValues.ToRaylib(NoCamera));
         foreach (var camera in render.Cameras)
         {
@@ -46,9 +39,9 @@ public sealed class SceneRenderer : IDisposable
             var view = CameraView.Of(t.Position, t.Rotation, camera.FieldOfView, (float)width / height, camera.NearClipPlane, camera.FarClipPlane);
             Clear(camera);
             Begin3D(view);
-            _meshes.Shader.SetScene(render.Settings, view.Eye);
-            _strokes.Shader.SetScene(render.Settings, view.Eye);
-            _transparent.Shader.SetScene(render.Settings, view.Eye);
+            _meshes.SetScene(render.Settings);
+            _strokes.SetScene(render.Settings);
+            _transparent.SetScene(render.Settings);
             DrawCalls += _meshes.Draw(render.MeshRenderers, camera);
             DrawCalls += _strokes.Draw(render.LimbRenderers, camera, view);
             DrawCalls += _transparent.Draw(render, camera, view);

@@ -4,16 +4,15 @@ using Color = Quillmoor.Engine.Color;
 
 namespace Quillmoor.Desktop.Rendering;
 
-/// <summary>One of the scene's shaders, loaded from <see cref="ShaderSources"/>, with the camera's eye, the fog and the sun to set before each camera draws.</summary>
+/// <summary>One of the scene's shaders, loaded from <see cref="ShaderSources"/>, with the fog and the sun to set before each camera draws.</summary>
 public sealed class SceneShader : IDisposable
 {
-    private readonly int _eye, _fogColor, _fogParams, _sunDirection, _sunColor, _ambient;
+    private readonly int _fogColor, _fogParams, _sunDirection, _sunColor, _ambient;
 
     public SceneShader(string vertex, string fragment)
     {
         Shader = Raylib.LoadShaderFromMemory(vertex, fragment);
         if (!Raylib.IsShaderValid(Shader)) throw new InvalidOperationException("a scene shader did not compile; the log above says why");
-        _eye = Location("eyePosition");
         _fogColor = Location("fogColor");
         _fogParams = Location("fogParams");
         _sunDirection = Location("sunDirection");
@@ -26,7 +25,7 @@ public sealed class SceneShader : IDisposable
     /// <summary>-1 when the shader has no such uniform (GL drops unused ones).</summary>
     public int Location(string uniform) => Raylib.GetShaderLocation(Shader, uniform);
 
-    public void SetScene(SceneRenderSettings settings, Vector3 eye)
+    public void SetScene(SceneRenderSettings settings)
     {
         float mode = !settings.Fog ? 0f : settings.FogMode switch
         {
@@ -34,7 +33,6 @@ public sealed class SceneShader : IDisposable
             FogMode.Exponential => 2f,
             _ => 3f,
         };
-        Set(_eye, eye);
         Set(_fogColor, Rgb(settings.FogColor));
         Set(_fogParams, new Vector4(settings.FogStartDistance, settings.FogEndDistance, settings.FogDensity, mode));
         Set(_sunDirection, Vector3.Normalize(settings.SunDirection));

@@ -1,73 +1,81 @@
 namespace Quillmoor.Desktop.Rendering;
 
 /// <summary>
-/// The GLSL of the scene's three shaders. All work in the engine's world space (the view matrix does the
-/// mirroring), share one fog and one sun, and use raylib's attribute and uniform names so raylib binds them.
+/// The GLSL of the scene's shaders. All work in the engine's world space (the view matrix does the
+/// mirroring), share one fog, and use raylib's attribute and uniform names so raylib binds them.
 /// </summary>
 public static class ShaderSources
 {
+    // The fog goes by depth along the view, which a pixel has for free: 1 / w of its clip position.
     private const string Fog = """
-        uniform vec3 eyePosition;
         uniform vec3 fogColor;
         uniform vec4 fogParams; // start, end, density, mode: 0 none, 1 linear, 2 exponential, 3 exponential squared
 
-        vec3 applyFog(vec3 colour, vec3 worldPosition)
+        vec3 applyFog(vec3 colour)
         {
-            float d = distance(worldPosition, eyePosition);
+            float depth = 1.0 / gl_FragCoord.w;
             float keep = 1.0;
-            if (fogParams.w == 1.0) keep = clamp((fogParams.y - d) / max(fogParams.y - fogParams.x, 0.0001), 0.0, 1.0);
-            else if (fogParams.w == 2.0) keep = exp(-fogParams.z * d);
-            else if (fogParams.w == 3.0) keep = exp(-(fogParams.z * d) * (fogParams.z * d));
+            if (fogParams.w == 1.0) keep = clamp((fogParams.y - depth) / max(fogParams.y - fogParams.x, 0.0001), 0.0, 1.0);
+            else if (fogParams.w == 2.0) keep = exp(-fogParams.z * depth);
+            else if (fogParams.w == 3.0) keep = exp(-(fogParams.z * depth) * (fogParams.z * depth));
             return mix(fogColor, colour, keep);
         }
         """;
 
-    /// <summary>Meshes: material colour x texture x vertex colour, one directional light plus ambient.</summary>
-    public const string LitVertex = """
+    /// <summary>
+    /// Meshes one at a time: material colour x texture x vertex colour, lit by one directional light plus
+    /// ambient at the vertices, which for flat low-poly faces is the same as at every pixel, and cheaper.
+    /// </summary>
+    public static readonly string LitVertex = Lit("uniform mat4 matModel;", "matModel");
+
+    /// <summary>The same for many copies of one mesh in one draw, each placed by its own matrix.</summary>
+    public static readonly string LitInstancedVertex = Lit("in mat4 instanceTransform;", "instanceTransform");
+
+    private static string Lit(string modelDeclaration, string model) => $$"""
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
-        uniform mat4 mvp;
-        uniform mat4 matModel;
-        uniform mat4 matNormal;
+        {{modelDeclaration}}
+        uniform mat4 matView;
+        uniform mat4 matProjection;
+        uniform vec4 colDiffuse;
         uniform vec4 textureTransform; // scale xy, offset zw
-        out vec3 worldPosition;
-        out vec3 worldNormal;
+        uniform vec3 sunDirection;
+        uniform vec3 sunColor;
+        uniform vec3 ambientColor;
         out vec2 uv;
-        out vec4 tint;
+        out vec4 shade;
 
         void main()
         {
-            worldPosition = (matModel * vec4(vertexPosition, 1.0)).xyz;
-            worldNormal = (matNormal * vec4(vertexNormal, 0.0)).xyz;
-            vec2 t = vertexTexCoord * textureTransform.xy + textureTransform.zw;
-            uv = vec2(t.x, 1.0 - t.y); // engine v grows up the picture; its rows are stored top first
-            tint = vertexColor;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            mat4 model = {{model}};
+            vec4 world = model * vec4(vertexPosition, 1.0);
+            // Cofactors turn normals as the inverse transpose does, up to a scale that normalize drops.
+            mat3 m = mat3(model);
+            mat3 cofactors = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
+            vec3 normal = normalize(cofactors * vertexNormal) * sign(dot(m[0], cofactors[0]));
+            vec3 light = ambientColor + sunColor * max(dot(normal, -sunDirection), 0.0);
+            vec4 colour = vertexColor * colDiffuse;
+            shade = vec4(colour.rgb * light, colour.a);
+            uv = vertexTexCoord * textureTransform.xy + textureTransform.zw; // v grows down the picture, as its rows are stored
+            gl_Position = matProjection * (matView * world);
         }
         """;
 
     public const string LitFragment = """
         #version 330
-        in vec3 worldPosition;
-        in vec3 worldNormal;
         in vec2 uv;
-        in vec4 tint;
+        in vec4 shade;
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        uniform vec3 sunDirection;
-        uniform vec3 sunColor;
-        uniform vec3 ambientColor;
         out vec4 finalColor;
         """ + "\n" + Fog + """
 
         void main()
         {
-            vec4 c = texture(texture0, uv) * colDiffuse * tint;
-            float sun = max(dot(normalize(worldNormal), -sunDirection), 0.0);
-            finalColor = vec4(applyFog(c.rgb * (ambientColor + sunColor * sun), worldPosition), c.a);
+            vec4 c = texture(texture0, uv) * shade;
+            finalColor = vec4(applyFog(c.rgb), c.a);
         }
         """;
 
@@ -80,13 +88,11 @@ public static class ShaderSources
         uniform mat4 mvp;
         out vec3 capsule;
         out vec4 tint;
-        out vec3 worldPosition;
 
         void main()
         {
             capsule = vertexNormal;
             tint = vertexColor;
-            worldPosition = vertexPosition;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -95,7 +101,6 @@ public static class ShaderSources
         #version 330
         in vec3 capsule;
         in vec4 tint;
-        in vec3 worldPosition;
         out vec4 finalColor;
         """ + "\n" + Fog + """
 
@@ -105,7 +110,7 @@ public static class ShaderSources
             float cover = clamp((1.0 - d) / max(fwidth(d), 0.0001) + 0.5, 0.0, 1.0);
             if (cover <= 0.0) discard;
             vec3 c = tint.rgb * (1.0 - 0.3 * d * d); // a little darker at the rim, so a limb reads round
-            finalColor = vec4(applyFog(c, worldPosition), tint.a * cover);
+            finalColor = vec4(applyFog(c), tint.a * cover);
         }
         """;
 
@@ -116,15 +121,14 @@ public static class ShaderSources
         in vec2 vertexTexCoord;
         in vec4 vertexColor;
         uniform mat4 mvp;
+        uniform vec4 colDiffuse;
         out vec2 uv;
         out vec4 tint;
-        out vec3 worldPosition;
 
         void main()
         {
             uv = vertexTexCoord;
-            tint = vertexColor;
-            worldPosition = vertexPosition;
+            tint = vertexColor * colDiffuse;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -133,17 +137,15 @@ public static class ShaderSources
         #version 330
         in vec2 uv;
         in vec4 tint;
-        in vec3 worldPosition;
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
         out vec4 finalColor;
         """ + "\n" + Fog + """
 
         void main()
         {
-            vec4 c = texture(texture0, uv) * tint * colDiffuse;
+            vec4 c = texture(texture0, uv) * tint;
             if (c.a < 0.004) discard;
-            finalColor = vec4(applyFog(c.rgb, worldPosition), c.a);
+            finalColor = vec4(applyFog(c.rgb), c.a);
         }
         """;
 }

@@ -31,7 +31,7 @@ public sealed unsafe class StrokeBatch : IDisposable
         _material.Shader = _shader.Shader;
     }
 
-    public SceneShader Shader => _shader;
+    public void SetScene(SceneRenderSettings settings) => _shader.SetScene(settings);
 
     /// <summary>Returns the draw calls made.</summary>
     public int Draw(ReadOnlySpan<LimbRenderer> limbs, Camera camera, in CameraView view)

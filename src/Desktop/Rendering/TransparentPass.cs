@@ -28,7 +28,7 @@ public sealed class TransparentPass : IDisposable
         _dot = SoftDot();
     }
 
-    public SceneShader Shader => _shader;
+    public void SetScene(SceneRenderSettings settings) => _shader.SetScene(settings);
 
     /// <summary>Returns the draw calls made.</summary>
     public int Draw(RenderWorld render, Camera camera, in CameraView view)
@@ -136,6 +136,7 @@ public sealed class TransparentPass : IDisposable
     public void Dispose()
     {
         Raylib.UnloadTexture(_dot);
+        _text.Dispose();
         _shader.Dispose();
     }
 }

@@ -1,19 +1,31 @@
 using Raylib_cs;
+using Quillmoor.Desktop.UI;
 using Quillmoor.Engine;
 
 namespace Quillmoor.Desktop.Rendering;
 
-/// <summary>Lays a 3D text out in its object's XY plane, line by line around its anchor, as one glyph quad a character.</summary>
-public sealed unsafe class WorldText
+/// <summary>
+/// Lays a 3D text out in its object's XY plane, line by line around its anchor, as one glyph quad a
+/// character, in the UI's font rasterised once and scaled (mipmapped, so far texts stay smooth).
+/// </summary>
+public sealed unsafe class WorldText : IDisposable
 {
-    private readonly Font _font;
-    private readonly float _spacing;
+    private const string FontFile = "DejaVuSans-Bold.ttf";
+    private const int Pixels = 64;
 
-    /// <summary>Raylib's built-in font; it spaces its glyphs a pixel apart per 10 pixels of size, as raylib's own text does.</summary>
+    private readonly Font _font;
+
     public WorldText()
     {
-        _font = Raylib.GetFontDefault();
-        _spacing = _font.BaseSize / 10f;
+        using var stream = typeof(WorldText).Assembly.GetManifestResourceStream(FontFile)
+            ?? throw new InvalidOperationException($"the font {FontFile} is not in the program");
+        var file = new byte[stream.Length];
+        stream.ReadExactly(file);
+        _font = Raylib.LoadFontFromMemory(".ttf", file, Pixels, GlyphSet.Codepoints, GlyphSet.Codepoints.Length);
+        var texture = _font.Texture;
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        _font.Texture = texture;
     }
 
     public void Draw(TextMesh text, QuadBatch quads)
@@ -21,12 +33,13 @@ public sealed unsafe class WorldText
         float scale = text.CharacterSize / _font.BaseSize;
         var world = text.WorldMatrix;
         var colour = RaylibValues.ToRaylib(text.Color);
+        var atlas = _font.Texture;
+        int pad = _font.GlyphPadding;
         int column = (int)text.Anchor % 3, row = (int)text.Anchor / 3;
 
-        var all = text.Text.AsSpan();
-        int lines = all.Count('\n') + 1;
+        var rest = text.Text.AsSpan();
+        int lines = rest.Count('\n') + 1;
         float top = row * 0.5f * lines * text.CharacterSize;
-        var rest = all;
         for (int line = 0; line < lines; line++)
         {
             int end = rest.IndexOf('\n');
@@ -37,21 +50,21 @@ public sealed unsafe class WorldText
             float lineTop = top - line * text.CharacterSize;
             foreach (char c in chars)
             {
-                int i = Raylib.GetGlyphIndex(_font, c);
-                var glyph = _font.Glyphs[i];
-                var rec = _font.Recs[i];
-                if (c != ' ' && rec.Width > 0)
+                int slot = GlyphSet.SlotOf(c);
+                var glyph = _font.Glyphs[slot];
+                if (c != ' ')
                 {
-                    float left = x + glyph.OffsetX * scale, right = left + rec.Width * scale;
-                    float upper = lineTop - glyph.OffsetY * scale, lower = upper - rec.Height * scale;
-                    var tex = _font.Texture;
-                    quads.Quad(tex,
+                    var rec = _font.Recs[slot];
+                    float left = x + (glyph.OffsetX - pad) * scale, right = left + (rec.Width + 2 * pad) * scale;
+                    float upper = lineTop - (glyph.OffsetY - pad) * scale, lower = upper - (rec.Height + 2 * pad) * scale;
+                    quads.Quad(atlas,
                         Vector3.Transform(new Vector3(left, lower, 0f), world), Vector3.Transform(new Vector3(right, lower, 0f), world),
                         Vector3.Transform(new Vector3(right, upper, 0f), world), Vector3.Transform(new Vector3(left, upper, 0f), world),
-                        new Vector2(rec.X / tex.Width, rec.Y / tex.Height), new Vector2((rec.X + rec.Width) / tex.Width, (rec.Y + rec.Height) / tex.Height),
+                        new Vector2((rec.X - pad) / atlas.Width, (rec.Y - pad) / atlas.Height),
+                        new Vector2((rec.X + rec.Width + pad) / atlas.Width, (rec.Y + rec.Height + pad) / atlas.Height),
                         colour);
                 }
-                x += (Advance(i) + _spacing) * scale;
+                x += glyph.AdvanceX * scale;
             }
         }
     }
@@ -59,9 +72,9 @@ public sealed unsafe class WorldText
     private float Width(ReadOnlySpan<char> chars)
     {
         float w = 0f;
-        foreach (char c in chars) w += Advance(Raylib.GetGlyphIndex(_font, c)) + _spacing;
-        return chars.IsEmpty ? 0f : w - _spacing;
+        foreach (char c in chars) w += _font.Glyphs[GlyphSet.SlotOf(c)].AdvanceX;
+        return w;
     }
 
-    private float Advance(int glyph) => _font.Glyphs[glyph].AdvanceX != 0 ? _font.Glyphs[glyph].AdvanceX : _font.Recs[glyph].Width;
+    public void Dispose() => Raylib.UnloadFont(_font);
 }

@@ -7,7 +7,7 @@ namespace Quillmoor.Game.Content;
 /// <summary>Every scene and asset the game names, registered by name and path.</summary>
 public static class GameContent
 {
-    public const string FirstScene = "Menu";
+    public const string FirstScene = MenuScene.Name;
 
     public static ContentRegistry Create()
     {
@@ -17,7 +17,10 @@ public static class GameContent
         registry.AddScene(TeamVictoryScene.Name, TeamVictoryScene.Build);
         // Stands in until the world's own survival scene is registered here.
         registry.AddScene(SurvivalPlaceholderScene.Name, SurvivalPlaceholderScene.Build);
+        // Everything the renderer draws in one view, to look at and to check screenshots by.
+        registry.AddScene(ShowcaseScene.Name, ShowcaseScene.Build);
         PlayerAssets.Register(registry);
+        PickupAssets.Register(registry);
         EnemyAssets.Register(registry);
         EnemyScenes.Register(registry);
         return registry;

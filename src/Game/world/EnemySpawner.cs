@@ -2,7 +2,18 @@ using Quillmoor.Engine;
 
 namespace Quillmoor.Game;
 
-/// <summary>The survival scene's enemy spawner. For now only what the match controller switches off at game over.</summary>
-public class EnemySpawner : Behaviour
+/// <summary>The scene's enemy bookkeeping: fresh side counters at the start and, outside the story scene, a tidy enemy list.</summary>
+public sealed class EnemySpawner : Behaviour
 {
+    public const string StoryScene = "Survival";
+
+    protected override void Start()
+    {
+        GameModel.TeamCounts = new int[4];
+        if (SceneManager.ActiveSceneName == StoryScene) return;
+        GameModel.EnemiesList ??= new List<EnemyBase>();
+        Invoke(CleanEnemies, 1f + GameRandom.Value);
+    }
+
+    private static void CleanEnemies() => GameModel.CleanEnemiesList();
 }

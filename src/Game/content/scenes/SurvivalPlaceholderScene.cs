@@ -1,12 +1,13 @@
 using Quillmoor.Engine;
 using Quillmoor.Game.Content.Art;
+using Quillmoor.Game.Content.Journey;
 
 namespace Quillmoor.Game.Content;
 
 /// <summary>
 /// Placeholder for the "Survival" scene until the world comes: ground, a few blocks and capture bases, a
-/// camera, the match HUD and the match controller, with no hero and no enemies. The journey map is only its
-/// group; the back key skips it. The world's own scene replaces this one.
+/// camera, the match HUD, the match controller and the journey map, with no hero and no enemies. The world's
+/// own scene replaces this one.
 /// </summary>
 public static class SurvivalPlaceholderScene
 {
@@ -29,17 +30,15 @@ public static class SurvivalPlaceholderScene
         var spawns = new GameObject("PlayerSpawnPositions").AddComponent<PlayerSpawnPositions>();
         spawns.Positions = new[] { start };
 
-        var map = new GameObject("MapFull");
-        map.AddComponent<MapVisuals>();
-
         var view = MatchHud.Build();
-        UiKit.Text(view.MapUI!.Transform, "MapHint", "JOURNEY MAP\nPress Esc to start the match", UiPalette.HeadingSize,
-            UiPlace.Bottom(0f, 110f, 800f, 120f));
+        UiKit.Text(view.MapUI!.Transform, "MapHint", "Esc: start the match", UiPalette.SmallSize,
+            UiPlace.BottomRight(UiPalette.Margin, UiPalette.Margin, 300f, 30f), TextAnchor.MiddleRight, UiPalette.Muted);
 
         var controller = new GameObject("GameController").AddComponent<GameController>();
         controller.GameView = view;
         controller.StickmanStartPos = start;
         controller.PlayerPositions = spawns;
-        controller.MapFull = map;
+        // After the controller, so that the map decides the next town once the match state is prepared.
+        controller.MapFull = JourneyMap.Build();
     }
 }

@@ -1,0 +1,9 @@
+using Quillmoor.Engine;
+
+namespace Quillmoor.Game;
+
+/// <summary>A campaign level's lighting choice.</summary>
+public sealed class LevelSettings : Behaviour
+{
+    public LevelLightingStyle LightingStyle { get; set; }
+}

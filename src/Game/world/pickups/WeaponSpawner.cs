@@ -1,0 +1,18 @@
+using Quillmoor.Engine;
+
+namespace Quillmoor.Game;
+
+/// <summary>Offers a rifle-class gun, mostly the M16; pistols and the sniper never lie on the ground.</summary>
+public sealed class WeaponSpawner : PickupSpawner
+{
+    private const int GunKinds = 9;
+
+    protected override void Fill()
+    {
+        var gun = (WeaponTypes)GameRandom.CreateGenerator().Range(0, GunKinds);
+        if (gun is WeaponTypes.None or WeaponTypes.Pistol1 or WeaponTypes.Pistol2 or WeaponTypes.Sniper) gun = WeaponTypes.M16;
+        var pickup = GameFactory.CreateWeaponPickup(gun, Transform.Position);
+        Hold(pickup);
+        if (pickup) pickup!.Transform.Position += pickup.Transform.Up;
+    }
+}
