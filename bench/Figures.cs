@@ -10,12 +10,13 @@ public static class Figures
 
     /// <summary>
     /// Runs <paramref name="frame"/> after a warm-up and gives the p50 and p99 in ms and the bytes allocated per frame.
-    /// The warm-up lasts at least a second too, so the runtime has put in its optimised code by then.
+    /// The warm-up lasts at least <paramref name="warmUpSeconds"/> too, so the runtime has put in its optimised code by then;
+    /// a suite that warms up elsewhere (a run that changes as it goes) passes 0 for both.
     /// </summary>
-    public static (double P50, double P99, double AllocPerFrame) Measure(Action frame, int frames, int warmUp = 200)
+    public static (double P50, double P99, double AllocPerFrame) Measure(Action frame, int frames, int warmUp = 200, double warmUpSeconds = 1.0)
     {
         long warmStart = Stopwatch.GetTimestamp();
-        for (int i = 0; i < warmUp || Stopwatch.GetElapsedTime(warmStart).TotalSeconds < 1.0; i++) frame();
+        for (int i = 0; i < warmUp || Stopwatch.GetElapsedTime(warmStart).TotalSeconds < warmUpSeconds; i++) frame();
         var ms = new double[frames];
         long alloc = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)

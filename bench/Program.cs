@@ -9,6 +9,7 @@ public static class Program
         ["presentation"] = PresentationSuite.Run,
         ["physics"] = PhysicsSuite.Run,
         ["nav"] = NavSuite.Run,
+        ["enemies"] = EnemiesSuite.Run,
         ["render"] = RenderSuite.Run,
     };
 

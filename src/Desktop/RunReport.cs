@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Quillmoor.Engine;
+using Quillmoor.Game;
 
 namespace Quillmoor.Desktop;
 
@@ -13,6 +14,9 @@ public sealed class RunReport
     public int Frames { get; init; }
     public int Errors { get; init; }
     public IReadOnlyList<string> FirstErrors { get; init; } = Array.Empty<string>();
+
+    /// <summary>Whether the match was being played, not the journey map, when the run ended.</summary>
+    public bool GameStarted { get; init; }
     public double SimMsP50 { get; init; }
     public double SimMsP99 { get; init; }
     public double AllocBytesPerFrame { get; init; }
@@ -25,6 +29,7 @@ public sealed class RunReport
         Frames = world.Clock.FrameCount,
         Errors = world.ErrorCount,
         FirstErrors = world.FirstErrors.ToArray(),
+        GameStarted = GameModel.GameStarted,
         SimMsP50 = Math.Round(timings.Percentile(0.50), 4),
         SimMsP99 = Math.Round(timings.Percentile(0.99), 4),
         AllocBytesPerFrame = Math.Round(timings.AllocBytesPerFrame, 1),

@@ -116,6 +116,19 @@ public class EnemyBase : Behaviour
         }
     }
 
+    /// <summary>What a ray from 2 units above the feet towards the target meets first, if anything; unlimited, default layers.</summary>
+    internal bool RayTowardsTarget(out RaycastHit hit)
+    {
+        var origin = Transform.Position + new Vector3(0f, 2f, 0f);
+        var toTarget = _target!.Position - origin;
+        if (toTarget.LengthSquared() < 1e-8f)
+        {
+            hit = default;
+            return false;
+        }
+        return Physics.Raycast(origin, Vector3.Normalize(toTarget), out hit);
+    }
+
     internal float DistanceToTarget => Vector3.Distance(Transform.Position, _target!.Position);
 
     /// <summary>Turn about the vertical axis only, pitch and roll dropped.</summary>

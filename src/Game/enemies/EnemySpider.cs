@@ -11,7 +11,6 @@ public sealed class EnemySpider : EnemyBase
     private const float FarThrow = 10f;
     private const float FarThrowForce = 1000f;
     private const float NearThrowForce = 300f;
-    private const float EyeHeight = 2f;
 
     internal NavAgent? _agent;
     internal AnimationPlayer? _characterAnimation;
@@ -24,6 +23,16 @@ public sealed class EnemySpider : EnemyBase
     internal bool _canSeePlayer;
     internal Action? _action;
     internal bool _dead;
+
+    // Made once, so changing state allocates nothing.
+    private readonly Action _idle, _follow, _shoot;
+
+    public EnemySpider()
+    {
+        _idle = ActionIdle;
+        _follow = ActionFollow;
+        _shoot = ActionShoot;
+    }
 
     public override void OnStart()
     {
@@ -53,18 +62,18 @@ public sealed class EnemySpider : EnemyBase
     {
         Play("Idle");
         if (_agent && _agent!.IsOnNavMesh) _agent.SetDestination(Transform.Position);
-        _action = ActionIdle;
+        _action = _idle;
     }
 
     internal void StartFollow()
     {
         Play("Walk");
-        _action = ActionFollow;
+        _action = _follow;
     }
 
     internal void StartShoot()
     {
-        _action = ActionShoot;
+        _action = _shoot;
         CreateLavaBall();
         Play("Shoot");
     }
@@ -117,9 +126,7 @@ public sealed class EnemySpider : EnemyBase
             _canSeePlayer = false;
             return;
         }
-        var origin = Transform.Position + new Vector3(0f, EyeHeight, 0f);
-        var toTarget = _target!.Position - origin;
-        if (Physics.Raycast(origin, Vector3.Normalize(toTarget), out var hit) && !hit.Transform.IsChildOf(_target))
+        if (RayTowardsTarget(out var hit) && !hit.Transform.IsChildOf(_target!))
         {
             _canSeePlayer = false;
             _timeSeeingPlayer = 0f;

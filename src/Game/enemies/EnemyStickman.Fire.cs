@@ -5,7 +5,6 @@ namespace Quillmoor.Game;
 // Line of sight and the damage of the soldier's gun.
 public sealed partial class EnemyStickman
 {
-    private const float EyeHeight = 2f;
     private const float RunningSpeed = 2f;
     private const float BloodSpacing = 0.66f;
 
@@ -18,10 +17,7 @@ public sealed partial class EnemyStickman
             _canSeeTarget = false;
             return;
         }
-        var origin = Transform.Position + new Vector3(0f, EyeHeight, 0f);
-        var toTarget = _target!.Position - origin;
-        if (Physics.Raycast(origin, Vector3.Normalize(toTarget), out var hit)
-            && !ReferenceEquals(hit.Transform, _target) && hit.Transform.Parent is null)
+        if (RayTowardsTarget(out var hit) && !ReferenceEquals(hit.Transform, _target) && hit.Transform.Parent is null)
         {
             _canSeeTarget = false;
             _timeSeeingPlayer = 0f;

@@ -6,6 +6,19 @@ namespace Quillmoor.Game;
 // Idle and Follow decide only on a decision tick, every 0.1 to 0.2 s.
 public sealed partial class EnemyStickman
 {
+    // Made once, so changing state allocates nothing.
+    private readonly Action _idle, _follow, _fireFlank, _fireFlankReturn, _shoot, _pauseFiring;
+
+    public EnemyStickman()
+    {
+        _idle = ActionIdle;
+        _follow = ActionFollow;
+        _fireFlank = ActionFireFlank;
+        _fireFlankReturn = ActionFireFlankReturn;
+        _shoot = ActionShoot;
+        _pauseFiring = PauseFiring;
+    }
+
     private const float MaxFollowDistance = 120f;
     private const float OffScreenFollowDistance = 60f;
     private const float CaptureReach = 5f;
@@ -21,7 +34,7 @@ public sealed partial class EnemyStickman
         MuzzleOff();
         Play(Clips.Idle);
         if (_agent && _agent!.IsOnNavMesh) _agent.SetDestination(Transform.Position);
-        _action = ActionIdle;
+        _action = _idle;
     }
 
     internal void StartFollow()
@@ -29,7 +42,7 @@ public sealed partial class EnemyStickman
         SetFootsteps(true);
         MuzzleOff();
         Play(Clips.Run);
-        _action = ActionFollow;
+        _action = _follow;
     }
 
     internal void StartFireFlank()
@@ -45,7 +58,7 @@ public sealed partial class EnemyStickman
             int b = GameRandom.RangeInclusive(-100, 99);
             _flankPosAttack = _target!.Position + new Vector3(a, 0f, b);
         }
-        _action = ActionFireFlank;
+        _action = _fireFlank;
     }
 
     internal void StartShoot()
@@ -58,9 +71,9 @@ public sealed partial class EnemyStickman
         if (SingleShot)
         {
             CauseDamage();
-            Invoke(PauseFiring, 0.2f);
+            Invoke(_pauseFiring, 0.2f);
         }
-        _action = ActionShoot;
+        _action = _shoot;
     }
 
     private void ActionIdle()
@@ -111,7 +124,7 @@ public sealed partial class EnemyStickman
         _fireFlankTimer -= Time.DeltaTime;
         if (_fireFlankTimer >= 0f) return;
         _fireFlankTimer = 3f;
-        _action = ActionFireFlankReturn;
+        _action = _fireFlankReturn;
     }
 
     private void ActionFireFlankReturn()

@@ -75,6 +75,8 @@ public sealed partial class EnemyStickman : EnemyBase
 
     internal void Init()
     {
+        // The catalogue is needed by the asset gun too, when no hero comes and the soldier fights units.
+        WeaponsModel.Init();
         _footstepSounds = GameObject.AddComponent<FootstepSoundCreator>();
         _footstepSounds.Enabled = false;
         if (_flankMarker) _flankMarker!.SetParent(null);
@@ -92,8 +94,9 @@ public sealed partial class EnemyStickman : EnemyBase
         }
         if (GameModel.Player) _target = GameModel.Player!.Transform;
         if (GameModel.PlayerZombie) _target = GameModel.PlayerZombie!.Transform;
+        // A soldier of the player's own side would open fire on the hero until its first search.
+        if (Team == GameModel.PlayerTeam) FindClosestTarget();
 
-        WeaponsModel.Init();
         _weapon = DrawWeapon();
         if (_weaponsView)
         {

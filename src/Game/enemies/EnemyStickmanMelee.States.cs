@@ -5,19 +5,30 @@ namespace Quillmoor.Game;
 // The melee stickman's states: Idle, Follow and Attack, deciding every frame.
 public sealed partial class EnemyStickmanMelee
 {
+    // Made once, so changing state allocates nothing.
+    private readonly Action _idle, _follow, _attack, _strike;
+
+    public EnemyStickmanMelee()
+    {
+        _idle = ActionIdle;
+        _follow = ActionFollow;
+        _attack = ActionAttack;
+        _strike = TryCauseDamageFromAttack;
+    }
+
     internal void StartIdle()
     {
         SetFootsteps(false);
         Play("Idle");
         if (_agent && _agent!.IsOnNavMesh) _agent.SetDestination(Transform.Position);
-        _action = ActionIdle;
+        _action = _idle;
     }
 
     internal void StartFollow()
     {
         SetFootsteps(true);
         Play("Run");
-        _action = ActionFollow;
+        _action = _follow;
     }
 
     internal void StartAttack()
@@ -25,8 +36,8 @@ public sealed partial class EnemyStickmanMelee
         SetFootsteps(false);
         Play(GameRandom.Value > 0.5f ? "Attack" : "Attack2");
         if (_attackSounds) _attackSounds!.PlayRandomSound();
-        Invoke(TryCauseDamageFromAttack, 0.2f);
-        _action = ActionAttack;
+        Invoke(_strike, 0.2f);
+        _action = _attack;
     }
 
     private void ActionIdle()

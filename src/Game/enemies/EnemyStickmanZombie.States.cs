@@ -5,24 +5,35 @@ namespace Quillmoor.Game;
 // The zombie's states: Idle, Follow and Attack. Each Start... plays its clip and stores its step.
 public sealed partial class EnemyStickmanZombie
 {
+    // Made once, so changing state allocates nothing.
+    private readonly Action _idle, _follow, _attack, _bite;
+
+    public EnemyStickmanZombie()
+    {
+        _idle = ActionIdle;
+        _follow = ActionFollow;
+        _attack = ActionAttack;
+        _bite = TryCauseDamageFromAttack;
+    }
+
     internal void StartIdle()
     {
         if (_agent && _agent!.IsOnNavMesh) _agent.SetDestination(Transform.Position);
         Play(IDLE);
-        _action = ActionIdle;
+        _action = _idle;
     }
 
     internal void StartFollow()
     {
         Play(MOVE);
-        _action = ActionFollow;
+        _action = _follow;
     }
 
     internal void StartAttack()
     {
         if (ATTACK_NAMES.Length > 0) Play(ATTACK_NAMES[GameRandom.Range(0, ATTACK_NAMES.Length)]);
-        Invoke(TryCauseDamageFromAttack, 0.2f);
-        _action = ActionAttack;
+        Invoke(_bite, 0.2f);
+        _action = _attack;
     }
 
     private void ActionIdle()

@@ -100,6 +100,20 @@ public sealed class EnemyAssetsTests : IDisposable
         BodyOf(soldier._ragdoll);
     }
 
+    [Fact]
+    public void A_soldiers_speech_bubble_pops_up_and_hides_itself_after_two_seconds()
+    {
+        var soldier = Make<EnemyStickman>("Game/EnemyBlue");
+        for (int i = 0; i < 150; i++) _t.Step();
+        soldier.PlayFriendlyDialog();
+        var bubble = soldier._friendBubble!.GameObject;
+        for (int i = 0; i < 60; i++) _t.Step();
+        Assert.True(bubble.ActiveSelf);
+        Assert.Equal(Vector3.One, bubble.Transform.LocalScale);
+        for (int i = 0; i < 66; i++) _t.Step();
+        Assert.False(bubble.ActiveSelf);
+    }
+
     [Theory]
     [MemberData(nameof(MeleePaths))]
     public void A_melee_stickman_holds_its_weapon_and_maybe_a_shield_with_its_clips(string path)

@@ -56,6 +56,21 @@ public sealed class EnemyStickmanTests : IDisposable
         Assert.Same(zombie.Transform, soldier._target);
     }
 
+    [Fact]
+    public void A_soldier_of_the_players_side_never_starts_with_the_hero_as_its_target()
+    {
+        GameModel.PlayerTeam = 1;
+        _w.Random.Push(0.9f); // its first search comes 0.9 s after its set-up
+        _w.Hero(new Vector3(5f, 0f, 0f));
+        var zombie = _w.Probe(new Vector3(30f, 0f, 0f), 0);
+        var ally = Soldier(Vector3.Zero, team: 1);
+        Assert.Same(zombie.Transform, ally._target);
+        Assert.False(ally._targetIsPlayer);
+
+        _w.Run(0.8f);
+        Assert.Equal(0f, HealthLost);
+    }
+
     [Theory]
     [InlineData(WeaponTypes.None, WeaponTypes.MachineGun)]
     [InlineData(WeaponTypes.Sniper, WeaponTypes.MachineGun)]

@@ -1,13 +1,14 @@
 using Quillmoor.Engine;
 using Quillmoor.Game.Content;
 using Quillmoor.Game.Content.Art;
+using Quillmoor.Game.Content.Journey;
 
 namespace Quillmoor.Game.Tests;
 
 /// <summary>
 /// A bare "Survival" scene for the match controller's tests: ground, a few blocks and capture bases, a
-/// camera, the match HUD and the controller, with no hero asset and no enemies, so only the controller's
-/// own draws meet the scripted random source. The journey map is only its group.
+/// camera, the match HUD, the controller and the journey map, with no hero asset and no enemies, so only
+/// the controller's and the map's own draws meet the scripted random source.
 /// </summary>
 public static class BareSurvivalScene
 {
@@ -30,17 +31,15 @@ public static class BareSurvivalScene
         var spawns = new GameObject("PlayerSpawnPositions").AddComponent<PlayerSpawnPositions>();
         spawns.Positions = new[] { start };
 
-        var map = new GameObject("MapFull");
-        map.AddComponent<MapVisuals>();
-
         var view = MatchHud.Build();
-        UiKit.Text(view.MapUI!.Transform, "MapHint", "JOURNEY MAP\nPress Esc to start the match", UiPalette.HeadingSize,
-            UiPlace.Bottom(0f, 110f, 800f, 120f));
+        UiKit.Text(view.MapUI!.Transform, "MapHint", "Esc: start the match", UiPalette.SmallSize,
+            UiPlace.BottomRight(UiPalette.Margin, UiPalette.Margin, 300f, 30f), TextAnchor.MiddleRight, UiPalette.Muted);
 
         var controller = new GameObject("GameController").AddComponent<GameController>();
         controller.GameView = view;
         controller.StickmanStartPos = start;
         controller.PlayerPositions = spawns;
-        controller.MapFull = map;
+        // After the controller, so that the map decides the next town once the match state is prepared.
+        controller.MapFull = JourneyMap.Build();
     }
 }

@@ -5,13 +5,14 @@ using Quillmoor.Game.Content.Player;
 namespace Quillmoor.Game.Content.Enemies;
 
 /// <summary>
-/// Two scenes for looking at the enemies: "ZombieLineup", the 23 zombie kinds standing in two rows with
-/// their names, and "EnemyArena", zombies and two sides of soldiers let loose around the hero on an open
+/// Scenes for looking at the enemies: "ZombieLineup", the 23 zombie kinds standing in rows with their
+/// names, "SoldierLineup", the soldiers, melee stickmen and the spider, and "EnemyArena", zombies and two sides of soldiers let loose around the hero on an open
 /// field inside the story scene's bounds, seen from above.
 /// </summary>
 public static class EnemyScenes
 {
     public const string Lineup = "ZombieLineup";
+    public const string Soldiers = "SoldierLineup";
     public const string Arena = "EnemyArena";
 
     /// <summary>The arena's middle: inside the bounds flank points are kept to, on ground at the story scene's height.</summary>
@@ -22,6 +23,7 @@ public static class EnemyScenes
     public static void Register(ContentRegistry registry)
     {
         registry.AddScene(Lineup, BuildLineup);
+        registry.AddScene(Soldiers, BuildSoldiers);
         registry.AddScene(Arena, () => BuildArena(zombies: 30, soldiersPerSide: 4, seed: 5));
     }
 
@@ -32,21 +34,33 @@ public static class EnemyScenes
         var kinds = ZombieKinds.All;
         for (int i = 0; i < kinds.Length; i++)
         {
-            bool back = i < 12;
-            int column = back ? i : i - 12;
-            int columns = back ? 12 : kinds.Length - 12;
-            var at = new Vector3((column - (columns - 1) * 0.5f) * 2.6f, 0f, back ? -4f : 0f);
+            // Four staggered rows of six, the strange kinds in front, so the back ones show between them.
+            int row = 3 - i / 6, column = i % 6;
+            var at = new Vector3((2.5f - column - (row % 2) * 0.5f) * 2.6f, 0f, -row * 3.2f);
             var zombie = GameFactory.CreateGameObject(kinds[i].Path, at)!;
-            zombie.Transform.EulerAngles = new Vector3(0f, 180f, 0f);
-            var label = new GameObject("Name", zombie.Transform);
-            label.Transform.LocalPosition = new Vector3(0f, -0.6f, 0f);
-            var text = label.AddComponent<TextMesh>();
-            text.Text = kinds[i].Notice;
-            text.CharacterSize = 0.7f;
-            text.Color = Color.FromBytes(30, 30, 34);
-            label.AddComponent<Billboard>();
+            WorldLabel.Make(null, "Name", at + new Vector3(0f, 2.1f * kinds[i].Size + 0.2f, 0f), kinds[i].Notice, 0.3f, Color.FromBytes(30, 30, 34));
         }
-        Battlefield.Camera(null, "Camera", new Vector3(0f, 5f, 14f), new Vector3(0f, 1.2f, -2f), Sky);
+        Battlefield.Camera(null, "Camera", new Vector3(0f, 8f, 9.5f), new Vector3(0f, 0f, -4.2f), Sky);
+    }
+
+    private static void BuildSoldiers()
+    {
+        GameModel.GameStarted = false;
+        Battlefield.Ground("Ground", 80f, Color.White);
+        var gunners = SoldierAssets.Looks.Select(l => l.Path).ToArray();
+        var melee = MeleeAssets.Looks.Select(l => l.Path).ToArray();
+        // The camera looks down -z, so the first stands on the left at the largest x.
+        for (int i = 0; i < gunners.Length; i++) Stand(gunners[i], new Vector3((2f - i) * 2.2f, 0f, 0f), 2.4f);
+        for (int i = 0; i < melee.Length; i++) Stand(melee[i], new Vector3((2.5f - i) * 2.4f, 0f, -3.5f), 3.4f);
+        Stand(GameFactory.SPIDER, new Vector3(-7.5f, 0f, -1.5f), 2.6f);
+        Battlefield.Camera(null, "Camera", new Vector3(0f, 3.5f, 8.5f), new Vector3(0f, 0.9f, -1.5f), Sky);
+    }
+
+    /// <summary>The unit, and its path's name <paramref name="labelHeight"/> above the ground: units set their own size as they start.</summary>
+    private static void Stand(string path, Vector3 at, float labelHeight)
+    {
+        GameFactory.CreateGameObject(path, at);
+        WorldLabel.Make(null, "Name", at + new Vector3(0f, labelHeight, 0f), path[(path.IndexOf('/') + 1)..], 0.35f, Color.FromBytes(30, 30, 34));
     }
 
     /// <summary>
@@ -78,17 +92,17 @@ public static class EnemyScenes
         for (int i = 0; i < zombies; i++)
         {
             float angle = MathF.Tau * i / Math.Max(1, zombies);
-            float reach = 25f + random.Next(0, 40);
+            float reach = 18f + random.Next(0, 30);
             var kind = UnitsRegistry.DefaultUnits[random.Next(UnitsRegistry.DefaultUnits.Length)];
             GameFactory.CreateGameObject(GameFactory.ENEMY_STICKMAN_PATH + kind, c + new Vector3(MathF.Cos(angle) * reach * 1.6f, 0f, MathF.Sin(angle) * reach * 0.9f));
         }
         for (int i = 0; i < soldiersPerSide; i++)
         {
             float z = (i - (soldiersPerSide - 1) * 0.5f) * 6f;
-            GameFactory.CreateEnemy(c + new Vector3(-100f, 0f, z), 1);
-            GameFactory.CreateEnemy(c + new Vector3(100f, 0f, z), 2);
+            GameFactory.CreateEnemy(c + new Vector3(-40f, 0f, z), 1);
+            GameFactory.CreateEnemy(c + new Vector3(40f, 0f, z), 2);
         }
-        var overview = Battlefield.Camera(null, "Overview", c + new Vector3(0f, 60f, -75f), c, Sky, main: false).GetComponent<Camera>()!;
+        var overview = Battlefield.Camera(null, "Overview", c + new Vector3(0f, 9f, -17f), c + new Vector3(0f, 0f, 4f), Sky, main: false).GetComponent<Camera>()!;
         overview.Depth = 5f;
     }
 }

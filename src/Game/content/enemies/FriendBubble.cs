@@ -25,12 +25,7 @@ internal static class FriendBubble
     {
         var bubble = new GameObject("FriendBubble", root);
         bubble.Transform.LocalPosition = new Vector3(0f, height, 0f);
-        var face = new GameObject("Text", bubble.Transform);
-        face.AddComponent<Billboard>();
-        var text = face.AddComponent<TextMesh>();
-        text.Text = "Friends!";
-        text.CharacterSize = 0.35f;
-        text.Color = Color.FromBytes(255, 244, 170);
+        WorldLabel.Make(bubble.Transform, "Words", Vector3.Zero, "Friends!", 0.35f, Color.FromBytes(255, 244, 170));
         var animator = bubble.AddComponent<StateAnimator>();
         animator.Controller = Controller.Value;
         bubble.SetActive(false);

@@ -1,5 +1,6 @@
 using Quillmoor.Engine;
 using Quillmoor.Game.Content.Art;
+using Quillmoor.Game.Content.Journey;
 
 namespace Quillmoor.Game.Content;
 
@@ -64,19 +65,18 @@ public static class SurvivalScene
         var spawns = new GameObject("PlayerSpawnPositions").AddComponent<PlayerSpawnPositions>();
         spawns.Positions = new[] { start };
 
-        var map = new GameObject("MapFull");
-        map.AddComponent<MapVisuals>();
         var view = MatchHud.Build();
-        UiKit.Text(view.MapUI!.Transform, "MapHint", "JOURNEY MAP\nPress Esc to start the match", UiPalette.HeadingSize,
-            UiPlace.Bottom(0f, 110f, 800f, 120f));
+        UiKit.Text(view.MapUI!.Transform, "MapHint", "Esc: start the match", UiPalette.SmallSize,
+            UiPlace.BottomRight(UiPalette.Margin, UiPalette.Margin, 300f, 30f), TextAnchor.MiddleRight, UiPalette.Muted);
 
         var controller = new GameObject("GameController").AddComponent<GameController>();
         controller.GameView = view;
         controller.EnemySpawner = enemies;
         controller.StickmanStartPos = start;
         controller.PlayerPositions = spawns;
-        controller.MapFull = map;
         controller.MusicTemplate = Assets.Load(MusicAssets.Music);
+        // After the controller, so that the map decides the next town once the match state is prepared.
+        controller.MapFull = JourneyMap.Build();
 
         // After the controller, whose hero brings the main camera; the mission's fog colour goes over the style's.
         new GameObject("GroundStyleSky").AddComponent<GroundStyleSky>().Colors = StyleSkies;
