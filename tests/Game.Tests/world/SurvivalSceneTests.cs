@@ -77,4 +77,19 @@ public sealed class SurvivalSceneTests : IDisposable
         Assert.True(chosen.GameObject.ActiveSelf);
         Assert.All(chosen.GameObject.GetComponentsInChildren<ObstaclesGeneratorLines>(), row => Assert.True(row.Transform.ChildCount > 0));
     }
+
+    [Fact]
+    public void Clutter_landing_in_a_room_or_at_a_door_is_cleared_away_and_elsewhere_stays()
+    {
+        var door = All<DoorPortal>().First(d => !d.IsInsideDoor).Transform.Position;
+        var barrel = Assets.Load(ObstacleAssets.Barrel)!;
+        var inRoom = GameObject.Instantiate(barrel, SurvivalScene.RoomStart + new Vector3(0f, WorldPieces.GroundY, 20f), Quaternion.Identity)!;
+        var atDoor = GameObject.Instantiate(barrel, door + new Vector3(1f, 0f, 0f), Quaternion.Identity)!;
+        var inField = GameObject.Instantiate(barrel, new Vector3(-760f, WorldPieces.GroundY, 40f), Quaternion.Identity)!;
+        Run(0.2f);
+
+        Assert.False(inRoom);
+        Assert.False(atDoor);
+        Assert.True(inField);
+    }
 }

@@ -26,6 +26,7 @@ public static class StoryDoors
         var outer = door.GameObject.AddComponent<OuterDoorSpawnEnemies>();
         outer.SpawnPoint = spawn;
         door.OuterSpawn = outer;
+        WorldPieces.Clearing(door.Transform, new Vector3(0f, 1f, 3f), new Vector3(12f, 2f, 12f));
         return door;
     }
 

@@ -42,11 +42,11 @@ public static class ObstacleAssets
         root.AddComponent<ObstacleGeneratorRoot>();
         var clutter = Load(Crate, WreckSedan, WreckVan, Barrel, Rock, RockSlab);
         var trees = Load(TreePine, TreeRound, TreeDead, Rock);
-        // Each flank is a strip along z beside the playing field; the room row runs between them.
-        Flank(root.Transform, "LeftClutter", -780f, 40, clutter, backPass: true);
-        Flank(root.Transform, "RightClutter", -575f, 40, clutter, backPass: false);
-        Flank(root.Transform, "LeftTrees", -840f, 30, trees, backPass: false);
-        Flank(root.Transform, "RightTrees", -520f, 30, trees, backPass: false);
+        // Each flank is a strip along z just outside the room row; the rooms and the doors clear what lands on them.
+        Flank(root.Transform, "LeftClutter", -745f, 40, clutter, backPass: true);
+        Flank(root.Transform, "RightClutter", -610f, 40, clutter, backPass: false);
+        Flank(root.Transform, "LeftTrees", -815f, 30, trees, backPass: false);
+        Flank(root.Transform, "RightTrees", -540f, 30, trees, backPass: false);
         return root;
     }
 

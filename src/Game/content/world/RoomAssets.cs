@@ -67,6 +67,8 @@ public static class RoomAssets
         else WorldSpots.Pickup<HealthSpawner>(t, new Vector3(-5f, y, 36f));
         if (kind >= 2) WorldSpots.Pickup<WeaponSpawner>(t, new Vector3(22f, y, 48f));
 
+        WorldPieces.Clearing(t, new Vector3(0f, y + 1f, Length * 0.5f), new Vector3(HalfWidth * 2f, 2f, Length));
+
         var segment = room.AddComponent<LevelSegment>();
         segment.MinDoorPos = WorldPieces.Point(t, "MinDoorPos", new Vector3(-4f, 0f, Length));
         segment.MaxDoorPos = WorldPieces.Point(t, "MaxDoorPos", new Vector3(4f, 0f, Length));
@@ -98,6 +100,7 @@ public static class RoomAssets
         volume.Size = new Vector3(10f, 3f, 6f);
         goal.AddComponent<MissionFinishTrigger>();
 
+        WorldPieces.Clearing(t, new Vector3(0f, y + 1f, depth * 0.5f), new Vector3(HalfWidth * 2f, 2f, depth));
         WorldSpots.Spawn(t, new Vector3(-15f, y, depth - 6f), 0, 0.8f);
         WorldSpots.Spawn(t, new Vector3(15f, y, depth - 6f), 0, 0.8f);
         WorldSpots.Pickup<HealthSpawner>(t, new Vector3(-20f, y, 8f));

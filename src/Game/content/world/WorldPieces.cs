@@ -49,4 +49,15 @@ public static class WorldPieces
         point.LocalPosition = local;
         return point;
     }
+
+    /// <summary>A volume that removes the obstacle field's clutter wherever it lands inside, so nothing buries a door or fills a room.</summary>
+    public static void Clearing(Transform parent, Vector3 centre, Vector3 size)
+    {
+        var clearing = new GameObject("Clearing", parent);
+        clearing.Transform.LocalPosition = centre;
+        var volume = clearing.AddComponent<BoxCollider>();
+        volume.IsTrigger = true;
+        volume.Size = size;
+        clearing.AddComponent<DestroyOverlapping>();
+    }
 }
