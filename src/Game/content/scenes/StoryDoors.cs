@@ -122,8 +122,8 @@ public static class StoryDoors
         portal.Colors = SignColors;
         portal.ColorsDarker = SignColorsDarker;
         // Authored in the zombie side's colours, which a zombie door keeps.
-        portal.Renderers = new[] { Sign(root.Transform, "Sign", new Vector3(0f, 4.6f, 0.3f), 1.6f, SignColors[0]) };
-        portal.RenderersDarker = new[] { Sign(root.Transform, "SignBack", new Vector3(0f, 4.6f, 0.25f), 2.1f, SignColorsDarker[0]) };
+        portal.Renderers = new[] { Sign(root.Transform, "Sign", new Vector3(0f, 3.8f, 0.3f), 3f, SignColors[0]) };
+        portal.RenderersDarker = new[] { Sign(root.Transform, "SignBack", new Vector3(0f, 3.8f, 0.25f), 3.8f, SignColorsDarker[0]) };
         // In front of the door and clear of its trigger, facing away from it.
         portal.ExitPoint = WorldPieces.Point(root.Transform, "ExitPoint", new Vector3(0f, 0.95f, 4f));
         return portal;
