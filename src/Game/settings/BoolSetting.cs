@@ -17,8 +17,16 @@ public sealed record BoolSetting(string Key, bool Default)
             Log.Warning($"setting {Key} holds {v}, not 0 or 1; using {(Default ? 1 : 0)}");
             return Default;
         }
-        set => Prefs.SetInt(Key, value ? 1 : 0);
+        set
+        {
+            Prefs.SetInt(Key, value ? 1 : 0);
+            GameSettings.Version++;
+        }
     }
 
-    public void Reset() => Prefs.DeleteKey(Key);
+    public void Reset()
+    {
+        Prefs.DeleteKey(Key);
+        GameSettings.Version++;
+    }
 }

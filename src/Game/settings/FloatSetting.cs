@@ -20,8 +20,16 @@ public sealed record FloatSetting(string Key, float Default, float Min, float Ma
                 $"setting {Key} holds {v}, outside {Min} to {Max}; using {Default}"));
             return Default;
         }
-        set => Prefs.SetFloat(Key, float.IsNaN(value) ? Default : Math.Clamp(value, Min, Max));
+        set
+        {
+            Prefs.SetFloat(Key, float.IsNaN(value) ? Default : Math.Clamp(value, Min, Max));
+            GameSettings.Version++;
+        }
     }
 
-    public void Reset() => Prefs.DeleteKey(Key);
+    public void Reset()
+    {
+        Prefs.DeleteKey(Key);
+        GameSettings.Version++;
+    }
 }

@@ -8,6 +8,9 @@ public static class GameSettings
 {
     public const string Prefix = "SETTINGS_";
 
+    /// <summary>Counts every change, so whatever applies the settings knows when to look again.</summary>
+    public static int Version { get; internal set; }
+
     public static readonly FloatSetting MasterVolume = new(Prefix + "MASTER_VOLUME", 1f, 0f, 1f, 0.1f);
     public static readonly FloatSetting MusicVolume = new(Prefix + "MUSIC_VOLUME", 1f, 0f, 1f, 0.1f);
     public static readonly FloatSetting EffectsVolume = new(Prefix + "EFFECTS_VOLUME", 1f, 0f, 1f, 0.1f);
@@ -16,7 +19,7 @@ public static class GameSettings
     /// <summary>Frames per second when vertical sync is off; 0 runs as fast as it can.</summary>
     public static readonly FloatSetting FrameCap = new(Prefix + "FRAME_CAP", 0f, 0f, 240f, 30f);
     public static readonly BoolSetting ShowFps = new(Prefix + "SHOW_FPS", false);
-    public static readonly FloatSetting UiScale = new(Prefix + "UI_SCALE", 1f, 0.75f, 1.5f, 0.05f);
+    public static readonly FloatSetting UiScale = new(Prefix + "UI_SCALE", 1f, 0.8f, 1.2f, 0.05f);
     public static readonly FloatSetting FieldOfView = new(Prefix + "FIELD_OF_VIEW", 60f, 45f, 90f, 5f);
     public static readonly FloatSetting MouseSensitivity = new(Prefix + "MOUSE_SENSITIVITY", 1f, 0.25f, 3f, 0.25f);
     public static readonly BoolSetting InvertMouse = new(Prefix + "INVERT_MOUSE", false);
