@@ -154,7 +154,7 @@ public sealed class GameController : Behaviour
     private void GameAction()
     {
         GameModel.TimeSurvived += Time.DeltaTime;
-        if (Input.BackPressed) OnBackKey();
+        if (Input.BackPressed && !SettingsView.HoldsBackKey(GameObject.World)) OnBackKey();
         if (GameUIView.Instance) GameUIView.Instance!.UpdateTimeSurvived();
         RunTeamBattle();
     }
