@@ -13,8 +13,9 @@ public sealed record CommandLine
     public string? ProfileDir { get; init; }
     public string? ReportFile { get; init; }
     public string? ScreenshotFile { get; init; }
-    public int Width { get; init; } = 1280;
-    public int Height { get; init; } = 720;
+    /// <summary>The window's size when given; otherwise the size the player left it at.</summary>
+    public int? Width { get; init; }
+    public int? Height { get; init; }
     public bool Fullscreen { get; init; }
     public bool Developer { get; init; }
     public bool Help { get; init; }

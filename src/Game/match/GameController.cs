@@ -239,6 +239,12 @@ public sealed class GameController : Behaviour
         if (camera) camera!.BackgroundColor = color;
     }
 
+    /// <summary>The window lost the player's attention: a match in play pauses, as if they had pressed back.</summary>
+    public void OnFocusLost()
+    {
+        if (_action == GameAction && GameModel.GameStarted && Time.TimeScale != 0f) OnPauseGame();
+    }
+
     public void OnPauseGame()
     {
         Time.TimeScale = 0f;

@@ -15,7 +15,8 @@ public static class SettingsScreen
     public const int SortOrder = 20;
     private const float RowHeight = 44f;
     private const float RowStep = 56f;
-    private const float ColumnWidth = 470f;
+    private const float SliderWidth = 530f;
+    private const float SwitchWidth = 420f;
 
     public static SettingsView Build()
     {
@@ -33,15 +34,15 @@ public static class SettingsScreen
             ("FieldOfView", "Field of view", GameSettings.FieldOfView, Whole),
             ("UiScale", "Interface size", GameSettings.UiScale, Percent),
             ("MouseSensitivity", "Mouse turning", GameSettings.MouseSensitivity, Times),
-            ("GamepadDeadZone", "Stick dead zone", GameSettings.GamepadDeadZone, Percent),
+            ("GamepadDeadZone", "Dead zone", GameSettings.GamepadDeadZone, Percent),
             ("FrameCap", "Frame cap", GameSettings.FrameCap, Cap),
         };
         for (int i = 0; i < numbers.Length; i++)
         {
             var (name, caption, setting, format) = numbers[i];
-            var place = UiPlace.TopLeft(40f, 100f + i * RowStep, ColumnWidth, RowHeight);
+            var place = UiPlace.TopLeft(40f, 100f + i * RowStep, SliderWidth, RowHeight);
             var slider = UiKit.NavSlider(nav, panel, name, caption, place, setting.Min, setting.Max, setting.Step);
-            var value = UiKit.Text(slider.Transform.Parent!, "Value", "", UiPalette.BodySize, UiPlace.Right(0f, 0f, 70f, RowHeight),
+            var value = UiKit.Text(slider.Transform.Parent!, "Value", "", UiPalette.BodySize, UiPlace.Right(0f, 0f, 90f, RowHeight),
                 TextAnchor.MiddleRight);
             view.Bind(setting, slider, value, format);
         }
@@ -52,17 +53,17 @@ public static class SettingsScreen
             ("VSync", "Vertical sync", GameSettings.VSync),
             ("ShowFps", "Frame-rate meter (F3)", GameSettings.ShowFps),
             ("InvertMouse", "Invert mouse turning", GameSettings.InvertMouse),
-            ("PauseOnFocusLoss", "Pause when the window loses focus", GameSettings.PauseOnFocusLoss),
+            ("PauseOnFocusLoss", "Pause in background", GameSettings.PauseOnFocusLoss),
             ("ReduceFlashes", "Gentler screen flashes", GameSettings.ReduceFlashes),
         };
         for (int i = 0; i < switches.Length; i++)
         {
             var (name, caption, setting) = switches[i];
-            var box = UiKit.NavCheckBox(nav, panel, name, caption, UiPlace.TopRight(40f, 100f + i * RowStep, ColumnWidth, RowHeight));
+            var box = UiKit.NavCheckBox(nav, panel, name, caption, UiPlace.TopRight(40f, 100f + i * RowStep, SwitchWidth, RowHeight));
             view.Bind(setting, box);
         }
 
-        UiKit.NavButton(nav, panel, "Reset", "RESET TO DEFAULTS", UiPlace.BottomRight(290f, 32f, 260f, 60f), view.ResetAll);
+        UiKit.NavButton(nav, panel, "Reset", "RESET ALL", UiPlace.BottomRight(290f, 32f, 260f, 60f), view.ResetAll);
         UiKit.NavButton(nav, panel, "Back", "BACK", UiPlace.BottomRight(40f, 32f, 220f, 60f), view.Hide, UiPalette.ButtonAccent);
 
         nav.GameObject.SetActive(false);

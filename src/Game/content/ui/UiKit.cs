@@ -179,10 +179,11 @@ public static class UiKit
     {
         var highlight = FocusHighlight(parent, name + "Focus", place, UiPalette.FocusRow);
         var row = Group(parent, name, place);
-        float trackWidth = place.Size.X * 0.45f;
-        Text(row.Transform, "Caption", caption, UiPalette.BodySize, UiPlace.Left(0f, 0f, place.Size.X - trackWidth - 90f, place.Size.Y),
+        // The caption on the left, then the track, and room on the right for the value the caller writes.
+        float trackWidth = place.Size.X * 0.34f;
+        Text(row.Transform, "Caption", caption, UiPalette.BodySize, UiPlace.Left(0f, 0f, place.Size.X - trackWidth - 110f, place.Size.Y),
             TextAnchor.MiddleLeft);
-        var track = Box(row.Transform, "Track", UiPlace.Right(80f, 0f, trackWidth, place.Size.Y * 0.4f), UiPalette.Track);
+        var track = Box(row.Transform, "Track", UiPlace.Right(100f, 0f, trackWidth, place.Size.Y * 0.4f), UiPalette.Track);
         var slider = track.GameObject.AddComponent<Slider>();
         slider.MinValue = min;
         slider.MaxValue = max;
