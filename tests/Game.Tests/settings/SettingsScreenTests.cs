@@ -58,4 +58,24 @@ public sealed class SettingsScreenTests : IDisposable
         Assert.Equal(60f, GameSettings.FieldOfView.Value);
         Assert.False(Prefs.HasKey(GameSettings.ReduceFlashes.Key));
     }
+
+    [Fact]
+    public void The_statistics_show_the_players_record_and_back_returns_to_the_settings()
+    {
+        GameModel.HighScore = 125.4f;
+        GameModel.ZombiesKilled = 40;
+        GameModel.Mission = 3;
+        GameModel.LevelUnlocked = 4;
+        GameModel.Coins = 90;
+        OpenSettingsByKeys();
+
+        _menu.Click("Statistics");
+        var values = _menu.The<StatisticsView>().Values.Select(v => v.Text);
+
+        Assert.Equal(new[] { "2:05", "40", "2", "4 of 15", "90" }, values);
+        _menu.PressBack();
+        Assert.False(_menu.Named("StatisticsScreen").ActiveSelf);
+        Assert.True(Screen.ActiveSelf);
+        Assert.False(_menu.World.QuitRequested);
+    }
 }

@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Content;
 
 /// <summary>
 /// The settings screen over the menu or a paused match: the sliders on the left, the switches on the right,
-/// reset and back beneath. Every change is stored and applied at once.
+/// the statistics, reset and back beneath. Every change is stored and applied at once.
 /// </summary>
 public static class SettingsScreen
 {
@@ -63,9 +63,32 @@ public static class SettingsScreen
             view.Bind(setting, box);
         }
 
+        var statistics = BuildStatistics(root);
+        UiKit.NavButton(nav, panel, "Statistics", "STATISTICS", UiPlace.BottomLeft(40f, 32f, 260f, 60f), statistics.Show);
         UiKit.NavButton(nav, panel, "Reset", "RESET ALL", UiPlace.BottomRight(290f, 32f, 260f, 60f), view.ResetAll);
         UiKit.NavButton(nav, panel, "Back", "BACK", UiPlace.BottomRight(40f, 32f, 220f, 60f), view.Hide, UiPalette.ButtonAccent);
 
+        nav.GameObject.SetActive(false);
+        return view;
+    }
+
+    // Over the settings it is opened from; back returns to them.
+    private static StatisticsView BuildStatistics(Transform root)
+    {
+        var (nav, panel) = UiKit.ModalScreen(root, "StatisticsScreen", UiPlace.Center(0f, 0f, 560f, 460f));
+        var view = nav.GameObject.AddComponent<StatisticsView>();
+        nav.Back = view.Hide;
+        UiKit.Text(panel, "Title", "STATISTICS", UiPalette.TitleSize, UiPlace.Top(0f, 20f, 500f, 64f));
+        var values = new Label[StatisticsView.Lines.Length];
+        for (int i = 0; i < values.Length; i++)
+        {
+            float y = 100f + i * 46f;
+            UiKit.Text(panel, "Line" + i, StatisticsView.Lines[i], UiPalette.BodySize, UiPlace.TopLeft(48f, y, 320f, 40f), TextAnchor.MiddleLeft);
+            values[i] = UiKit.Text(panel, "Value" + i, "", UiPalette.BodySize, UiPlace.TopRight(48f, y, 160f, 40f), TextAnchor.MiddleRight,
+                UiPalette.Gold);
+        }
+        view.Values = values;
+        UiKit.NavButton(nav, panel, "Back", "BACK", UiPlace.Bottom(0f, 28f, 220f, 60f), view.Hide, UiPalette.ButtonAccent);
         nav.GameObject.SetActive(false);
         return view;
     }
