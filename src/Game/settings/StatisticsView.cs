@@ -10,7 +10,7 @@ public sealed class StatisticsView : Behaviour
     /// <summary>One text per line of <see cref="Lines"/>, in order.</summary>
     public Label[] Values { get; set; } = Array.Empty<Label>();
 
-    public static readonly string[] Lines = { "Longest survival", "Zombies killed", "Missions", "Campaign levels open", "Coins" };
+    public static readonly string[] Lines = { "Longest survival", "Zombies killed", "Missions", "Campaign levels", "Coins" };
 
     public void Show() => GameObject.SetActive(true);
 
