@@ -174,8 +174,10 @@ public sealed class GameControllerTests : IDisposable
         var settings = _match.Named(SettingsScreen.Name);
         Assert.True(settings.ActiveSelf);
 
+        _match.Press(GamepadButton.DpadLeft); // the volume slider has the focus
         _match.Press(GamepadButton.Back);
 
+        Assert.Equal(0.9f, _match.World.Audio.EffectsVolume, 3);
         Assert.False(settings.ActiveSelf);
         Assert.True(View.UiGamePause!.ActiveSelf);
         Assert.False(_match.World.QuitRequested);
