@@ -13,11 +13,13 @@ public sealed record CommandLine
     public string? ProfileDir { get; init; }
     public string? ReportFile { get; init; }
     public string? ScreenshotFile { get; init; }
-    public int Width { get; init; } = 1280;
-    public int Height { get; init; } = 720;
+    /// <summary>The window's size when given; otherwise the size the player left it at.</summary>
+    public int? Width { get; init; }
+    public int? Height { get; init; }
     public bool Fullscreen { get; init; }
     public bool Developer { get; init; }
     public bool Help { get; init; }
+    public bool InspectProfile { get; init; }
 
     public const string Usage = """
         usage: quillmoor [options]
@@ -32,6 +34,7 @@ public sealed record CommandLine
           --width W --height H window size (default 1280 x 720)
           --fullscreen         start in borderless full screen
           --developer          developer build behaviours (god mode and other editor-only switches)
+          --inspect-profile    print the profile (progress, purchases, journey, settings) as JSON and exit
           --help               show this and exit
         """;
 
@@ -65,6 +68,7 @@ public sealed record CommandLine
                     "--height" => o with { Height = Integer(a, Value(), 240, 16384) },
                     "--fullscreen" => o with { Fullscreen = true },
                     "--developer" => o with { Developer = true },
+                    "--inspect-profile" => o with { InspectProfile = true },
                     "--help" or "-h" => o with { Help = true },
                     _ => throw new FormatException($"unknown option '{a}'"),
                 };

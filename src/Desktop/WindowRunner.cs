@@ -15,9 +15,10 @@ public static class WindowRunner
     {
         var world = session.World;
         string captures = Path.Combine(options.ProfileDir ?? ProfileStore.DefaultFolder(), "screenshots");
-        using var window = GameWindow.Open(options.Width, options.Height, "Quillmoor", waitForDisplay: true, captures);
-        // Borderless windowed rather than exclusive full screen, which can pick an odd monitor mode.
-        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        var (width, height) = WindowSettings.OpeningSize(options);
+        using var window = GameWindow.Open(width, height, "Quillmoor", waitForDisplay: true, captures);
+        WindowSettings.RestorePlace(options);
+        var settings = new WindowSettings(options.Fullscreen);
         using var scene = new SceneRenderer();
         using var ui = new UiRenderer(world);
         using var audio = AudioBackend.Open();
@@ -26,34 +27,42 @@ public static class WindowRunner
         var frame = new InputFrame();
         var clock = Stopwatch.StartNew();
         int resolutionVersion = world.Render.ResolutionVersion;
-        while (!Raylib.WindowShouldClose() && !world.QuitRequested)
+        try
         {
-            bool last = options.Seconds is { } s && clock.Elapsed.TotalSeconds >= s;
-            if (world.Render.ResolutionVersion != resolutionVersion)
+            while (!Raylib.WindowShouldClose() && !world.QuitRequested)
             {
-                resolutionVersion = world.Render.ResolutionVersion;
-                Apply(world.Render.RequestedResolution);
-            }
+                bool last = options.Seconds is { } s && clock.Elapsed.TotalSeconds >= s;
+                if (world.Render.ResolutionVersion != resolutionVersion)
+                {
+                    resolutionVersion = world.Render.ResolutionVersion;
+                    Apply(world.Render.RequestedResolution);
+                }
 
-            input.Fill(frame);
-            if (input.FullScreenPressed) Raylib.ToggleBorderlessWindowed();
-            session.Timings.Begin();
-            world.Step(Raylib.GetFrameTime(), frame);
-            session.Timings.End();
-            audio.Sync(world);
+                input.Fill(frame);
+                if (input.FullScreenPressed) WindowSettings.ToggleFullscreen();
+                settings.Update();
+                session.Timings.Begin();
+                world.Step(Raylib.GetFrameTime(), frame);
+                session.Timings.End();
+                audio.Sync(world);
 
-            bool shown = window.Shown;
-            window.BeginFrame();
-            if (shown)
-            {
-                scene.Draw(world.Render, window.Width, window.Height);
-                ui.Draw(world);
+                bool shown = window.Shown;
+                window.BeginFrame();
+                if (shown)
+                {
+                    scene.Draw(world.Render, window.Width, window.Height);
+                    ui.Draw(world);
+                }
+                if (last && options.ScreenshotFile is { } file) SaveScreenshot(file);
+                window.EndFrame();
+                // A minimised window may not wait for the display, so the loop waits instead of spinning.
+                if (!shown) Raylib.WaitTime(0.05);
+                if (last) break;
             }
-            if (last && options.ScreenshotFile is { } file) SaveScreenshot(file);
-            window.EndFrame();
-            // A minimised window may not wait for the display, so the loop waits instead of spinning.
-            if (!shown) Raylib.WaitTime(0.05);
-            if (last) break;
+        }
+        finally
+        {
+            WindowSettings.Remember();
         }
         return clock.Elapsed.TotalSeconds;
     }

@@ -34,7 +34,6 @@ public sealed class AudioBackend : IDisposable
         if (_device is null) return;
         _frame++;
         var listener = MainCameraPosition(world);
-        float master = world.Audio.Volume;
         foreach (var voice in world.Audio.Voices)
         {
             if (!_voices.TryGetValue(voice, out var playback))
@@ -43,7 +42,7 @@ public sealed class AudioBackend : IDisposable
                 _voices.Add(voice, playback);
             }
             playback.SeenFrame = _frame;
-            float volume = voice.Volume * master * Attenuation(voice, listener);
+            float volume = voice.Volume * world.Audio.Gain(voice) * Attenuation(voice, listener);
             bool moved = volume != playback.Volume;
             playback.Volume = volume;
             FollowClip(_device, voice, playback, volume, moved);

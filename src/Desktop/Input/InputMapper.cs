@@ -8,7 +8,7 @@ namespace Quillmoor.Desktop.Input;
 /// Turns the raw device state into the engine's input frame each frame. The engine derives the axes and
 /// virtual buttons from the keys and sticks; here the library's codes become the engine's, the stick's y is
 /// turned to grow upwards, and the d-pad stands in for the left stick so a pad without one still moves.
-/// F11 is the window's own key and never reaches the game.
+/// F11 and Alt+Enter are the window's own keys; the Enter of Alt+Enter never reaches the game.
 /// </summary>
 public sealed class InputMapper
 {
@@ -41,14 +41,16 @@ public sealed class InputMapper
 
     public InputMapper(IInputDevice device) => _device = device;
 
-    /// <summary>F11 went down this frame: the window switches between windowed and full screen.</summary>
+    /// <summary>F11 or Alt+Enter went down this frame: the window switches between windowed and full screen.</summary>
     public bool FullScreenPressed { get; private set; }
 
     public void Fill(InputFrame frame)
     {
         frame.Clear();
         foreach (var (key, raw) in Keys) frame[key] = _device.IsKeyDown(raw);
-        bool fullScreenKey = _device.IsKeyDown(KeyboardKey.F11);
+        bool altEnter = (frame[Key.LeftAlt] || frame[Key.RightAlt]) && frame[Key.Enter];
+        if (altEnter) frame[Key.Enter] = false;
+        bool fullScreenKey = _device.IsKeyDown(KeyboardKey.F11) || altEnter;
         FullScreenPressed = fullScreenKey && !_fullScreenKeyWasDown;
         _fullScreenKeyWasDown = fullScreenKey;
 

@@ -23,6 +23,9 @@ public sealed class AudioSource : Behaviour, ILiveItem
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
 
+    /// <summary>Music follows the listener's music volume; every other voice its effects volume.</summary>
+    public bool Music { get; set; }
+
     /// <summary>Plays the clip each time the voice comes on (sound objects made where something happened).</summary>
     public bool PlayOnEnable { get; set; }
 

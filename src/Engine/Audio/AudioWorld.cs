@@ -8,6 +8,8 @@ public sealed class AudioWorld
 {
     private readonly LiveList<AudioSource> _voices = new();
     private float _volume = 1f;
+    private float _music = 1f;
+    private float _effects = 1f;
     private long _oneShots;
 
     internal AudioWorld() { }
@@ -22,6 +24,23 @@ public sealed class AudioWorld
         get => _volume;
         set => _volume = MathX.Clamp01(value);
     }
+
+    /// <summary>The share of <see cref="Volume"/> that voices marked as music get, in [0, 1].</summary>
+    public float MusicVolume
+    {
+        get => _music;
+        set => _music = MathX.Clamp01(value);
+    }
+
+    /// <summary>The share of <see cref="Volume"/> that every other voice gets, in [0, 1].</summary>
+    public float EffectsVolume
+    {
+        get => _effects;
+        set => _effects = MathX.Clamp01(value);
+    }
+
+    /// <summary>What the listener's volumes make of <paramref name="voice"/>'s own volume.</summary>
+    public float Gain(AudioSource voice) => _volume * (voice.Music ? _music : _effects);
 
     internal void Join(AudioSource voice) => _voices.Add(voice);
     internal void Leave(AudioSource voice) => _voices.Remove(voice);

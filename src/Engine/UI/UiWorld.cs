@@ -36,6 +36,9 @@ public sealed class UiWorld
     /// <summary>See <see cref="TouchControls.UiCompatibility"/>.</summary>
     public bool TouchControlsCompatible { get; set; } = true;
 
+    /// <summary>The player's own enlargement of every canvas over the fit to the window.</summary>
+    public float Scale { get; set; } = 1f;
+
     internal void Join(Canvas c) => _canvases.Add(c);
     internal void Leave(Canvas c) => _canvases.Remove(c);
     internal void Join(Joystick j) => _joysticks.Add(j);
@@ -45,7 +48,7 @@ public sealed class UiWorld
     {
         var input = world.Input;
         float s = MathF.Min(input.ScreenWidth / Canvas.ReferenceWidth, input.ScreenHeight / Canvas.ReferenceHeight);
-        return s > 0f ? s : 1f;
+        return (s > 0f ? s : 1f) * world.UI.Scale;
     }
 
     internal static Vector2 CanvasSizeFor(World world)

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Content;
 
 /// <summary>
 /// The frame-rate meter every scene carries: hidden text in the top-right corner that F3 shows, and the
-/// once-per-run check that lowers the render scale on a slow machine.
+/// once-per-run check that lowers the render scale on a slow machine, and what applies the player's settings.
 /// </summary>
 public static class FrameRateMeter
 {
@@ -28,6 +28,7 @@ public static class FrameRateMeter
         meter.AddComponent<HUDFPS>()._text = text;
         meter.AddComponent<FrameRateMeterKey>()._text = text;
         meter.AddComponent<AdaptiveResolution>();
+        meter.AddComponent<SettingsApplier>().FpsText = text;
         return canvas;
     }
 }

@@ -3,9 +3,12 @@ using Quillmoor.Engine.UI;
 
 namespace Quillmoor.Game;
 
-/// <summary>A red overlay that flashes on every hit and fades out over one second of game time.</summary>
+/// <summary>A red overlay that flashes on every hit and fades out over one second of game time; gentler when the player asked for it.</summary>
 public sealed class BloodScreen : Behaviour
 {
+    // How strong the flash is for a player who asked for gentler flashes.
+    public const float ToneDown = 0.3f;
+
     public CanvasGroup? BloodImage { get; set; }
 
     protected override void OnEnable() => GameModel.OnGetDamage += OnGetDamage;
@@ -24,6 +27,6 @@ public sealed class BloodScreen : Behaviour
 
     private void OnGetDamage(bool attack)
     {
-        if (BloodImage) BloodImage!.Alpha = 1f;
+        if (BloodImage) BloodImage!.Alpha = GameSettings.ReduceFlashes.Value ? ToneDown : 1f;
     }
 }

@@ -154,7 +154,7 @@ public sealed class GameController : Behaviour
     private void GameAction()
     {
         GameModel.TimeSurvived += Time.DeltaTime;
-        if (Input.BackPressed) OnBackKey();
+        if (Input.BackPressed && !SettingsView.HoldsBackKey(GameObject.World)) OnBackKey();
         if (GameUIView.Instance) GameUIView.Instance!.UpdateTimeSurvived();
         RunTeamBattle();
     }
@@ -237,6 +237,12 @@ public sealed class GameController : Behaviour
     {
         var camera = Camera.Main;
         if (camera) camera!.BackgroundColor = color;
+    }
+
+    /// <summary>The window lost the player's attention: a match in play pauses, as if they had pressed back.</summary>
+    public void OnFocusLost()
+    {
+        if (_action == GameAction && GameModel.GameStarted && Time.TimeScale != 0f) OnPauseGame();
     }
 
     public void OnPauseGame()

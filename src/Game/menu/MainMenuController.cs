@@ -57,7 +57,7 @@ public sealed class MainMenuController : Behaviour
 
     protected override void Update()
     {
-        if (Input.BackPressed) Application.Quit();
+        if (Input.BackPressed && !SettingsView.HoldsBackKey(GameObject.World)) Application.Quit();
         if (!_setPos && Time.TimeSinceLevelLoad < ScrollSeconds) ScrollTowardsNewestLevel();
     }
 

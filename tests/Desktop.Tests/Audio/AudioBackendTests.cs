@@ -84,6 +84,27 @@ public sealed class AudioBackendTests : IDisposable
     }
 
     [Fact]
+    public void Music_follows_the_music_volume_and_every_other_voice_the_effects_volume()
+    {
+        var device = new RecordingSoundDevice();
+        using var audio = new AudioBackend(device);
+        var music = Voice(_music);
+        music.Loop = true;
+        music.Music = true;
+        var effect = Voice(_shot);
+        _world.Audio.Volume = 0.5f;
+        _world.Audio.MusicVolume = 0.4f;
+        _world.Audio.EffectsVolume = 0.8f;
+        _world.Step(Frame);
+        music.Play();
+        effect.PlayOneShot(_shot);
+        _world.Step(Frame);
+        audio.Sync(_world);
+
+        Assert.Equal(new[] { "play music loop 0.20 1.00", "play shot once 0.40 1.00" }, device.Log);
+    }
+
+    [Fact]
     public void One_shots_start_once_each_and_end_when_the_engine_drops_them()
     {
         var device = new RecordingSoundDevice();

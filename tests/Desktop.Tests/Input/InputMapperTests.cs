@@ -82,17 +82,21 @@ public class InputMapperTests
         Assert.Equal(TouchPhase.Ended, _state.GetTouch(0).Phase);
     }
 
-    [Fact]
-    public void Full_screen_toggles_once_per_press_of_F11()
+    [Theory]
+    [InlineData(KeyboardKey.F11)]
+    [InlineData(KeyboardKey.LeftAlt, KeyboardKey.Enter)]
+    [InlineData(KeyboardKey.RightAlt, KeyboardKey.Enter)]
+    public void Full_screen_toggles_once_per_press_of_F11_or_Alt_Enter_whose_Enter_the_game_never_sees(params KeyboardKey[] keys)
     {
-        _device.Keys.Add(KeyboardKey.F11);
+        _device.Keys.UnionWith(keys);
         Frame();
+        Assert.False(_state.GetKey(Key.Enter));
         Assert.True(_mapper.FullScreenPressed);
         Frame();
         Assert.False(_mapper.FullScreenPressed);
         _device.Keys.Clear();
         Frame();
-        _device.Keys.Add(KeyboardKey.F11);
+        _device.Keys.UnionWith(keys);
         Frame();
         Assert.True(_mapper.FullScreenPressed);
     }

@@ -1,3 +1,4 @@
+using Quillmoor.Game.Content;
 using Quillmoor.Engine;
 
 namespace Quillmoor.Game.Tests;
@@ -159,6 +160,40 @@ public sealed class GameControllerTests : IDisposable
 
         _match.PressBack();
         Assert.True(_match.World.QuitRequested);
+    }
+
+    [Fact]
+    public void The_pad_opens_the_settings_from_the_pause_view_and_back_closes_them_without_quitting()
+    {
+        StartPlaying();
+        _match.PressBack();
+        var nav = View.UiGamePause!.GetComponent<UiNavigation>()!;
+        for (int i = 0; i < 4; i++) _match.Press(GamepadButton.DpadDown);
+        Assert.Equal("Settings", nav.Focused?.GameObject.Name);
+        _match.Press(GamepadButton.South);
+        var settings = _match.Named(SettingsScreen.Name);
+        Assert.True(settings.ActiveSelf);
+
+        _match.Press(GamepadButton.DpadLeft); // the volume slider has the focus
+        _match.Press(GamepadButton.Back);
+
+        Assert.Equal(0.9f, _match.World.Audio.EffectsVolume, 3);
+        Assert.False(settings.ActiveSelf);
+        Assert.True(View.UiGamePause!.ActiveSelf);
+        Assert.False(_match.World.QuitRequested);
+    }
+
+    [Fact]
+    public void A_match_in_play_pauses_when_the_window_loses_focus_and_a_paused_one_stays_paused()
+    {
+        StartPlaying();
+
+        Controller.OnFocusLost();
+        Assert.Equal(0f, Time.TimeScale);
+        Controller.OnFocusLost();
+
+        Assert.True(View.UiGamePause!.ActiveSelf);
+        Assert.False(_match.World.QuitRequested);
     }
 
     [Fact]

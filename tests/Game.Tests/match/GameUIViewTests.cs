@@ -154,6 +154,20 @@ public sealed class GameUIViewTests : IDisposable
     }
 
     [Fact]
+    public void Gentler_flashes_tone_down_the_blood_overlay_and_the_door_flash()
+    {
+        GameSettings.ReduceFlashes.Value = true;
+        ShowHud();
+
+        GameModel.DecreaseHealthByAttack(0.1f);
+        var flash = _match.Named("WhiteFadeIn").GetComponent<WhiteFadeIn>()!;
+        flash.GameObject.SetActive(true);
+
+        Assert.Equal(BloodScreen.ToneDown, _match.The<BloodScreen>().BloodImage!.Alpha);
+        Assert.Equal(BloodScreen.ToneDown, flash.Flash!.Color.A);
+    }
+
+    [Fact]
     public void The_health_indicator_colours_each_part_by_what_is_left_of_it()
     {
         ShowHud();

@@ -60,6 +60,26 @@ public sealed class MenuWorld : IDisposable
         Step();
     }
 
+    /// <summary>A press and release of a button of a connected gamepad.</summary>
+    public void Press(GamepadButton button)
+    {
+        _input.GamepadConnected = true;
+        _input[button] = true;
+        Step();
+        _input[button] = false;
+        Step();
+    }
+
+    /// <summary>The left stick pushed all the way one way, then let go.</summary>
+    public void Lean(Vector2 stick)
+    {
+        _input.GamepadConnected = true;
+        _input.LeftStick = stick;
+        Step();
+        _input.LeftStick = Vector2.Zero;
+        Step();
+    }
+
     /// <summary>A left click at the centre of the widget named <paramref name="name"/>, as drawn at the last frame.</summary>
     public void Click(string name) => Click(Named(name));
 

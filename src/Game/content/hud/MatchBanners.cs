@@ -160,6 +160,7 @@ public static class MatchBanners
         flash.RaycastTarget = false;
         flash.GameObject.AddComponent<CanvasGroup>().BlocksPointer = false;
         var fade = flash.GameObject.AddComponent<WhiteFadeIn>();
+        fade.Flash = flash;
         fade.Animator = UiKit.Animator(flash.GameObject, (WhiteFadeIn.FlashState, HudAnimations.WhiteFlash()));
     }
 }

@@ -37,6 +37,8 @@ public static class MatchHud
 
         MatchBanners.Build(view, root);
         MatchPanels.Build(view, root);
+        // The meter carries what applies the settings, which the pause view can change mid-match.
+        FrameRateMeter.Build();
         return view;
     }
 

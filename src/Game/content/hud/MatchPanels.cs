@@ -12,15 +12,16 @@ public static class MatchPanels
 
     public static void Build(GameUIView view, Transform root)
     {
-        view.UiGamePause = BuildPause(view, root);
+        view.UiGamePause = BuildPause(view, root, SettingsScreen.Build());
         view.UiGameOver = BuildGameOver(root);
         view.MissionComplete = BuildMissionComplete(root);
     }
 
-    private static GameObject BuildPause(GameUIView view, Transform root)
+    private static GameObject BuildPause(GameUIView view, Transform root, SettingsView settings)
     {
         var dim = UiKit.Panel(root, "PauseView", UiPlace.Fill, UiPalette.Dim);
-        var panel = UiKit.Box(dim.Transform, "Panel", UiPlace.Center(0f, 0f, 440f, 560f), UiPalette.Panel);
+        var nav = dim.GameObject.AddComponent<UiNavigation>();
+        var panel = UiKit.Box(dim.Transform, "Panel", UiPlace.Center(0f, 0f, 440f, 630f), UiPalette.Panel);
         var p = panel.Transform;
         UiKit.Text(p, "Title", "PAUSED", UiPalette.TitleSize, UiPlace.Top(0f, 24f, 400f, 64f));
 
@@ -30,12 +31,13 @@ public static class MatchPanels
             ("Restart", "RESTART", () => MatchHud.Match(c => c.OnRestart()), null),
             ("Menu", "CHOOSE SIDE", () => MatchHud.Match(c => c.OnLoadMenu()), null),
             ("Levels", "LEVELS", () => MatchHud.Match(c => c.OnLoadLevels()), null),
+            ("Settings", "SETTINGS", settings.Show, null),
             ("Quit", "QUIT", Application.Quit, UiPalette.Red.WithAlpha(0.9f)),
         };
         for (int i = 0; i < buttons.Length; i++)
         {
             var (name, caption, click, color) = buttons[i];
-            UiKit.Button(p, name, caption, UiPlace.Top(0f, 110f + i * ButtonStep, ButtonWidth, ButtonHeight), click, color);
+            UiKit.NavButton(nav, p, name, caption, UiPlace.Top(0f, 110f + i * ButtonStep, ButtonWidth, ButtonHeight), click, color);
         }
 
         UiKit.Button(p, "Version", "v", UiPlace.BottomRight(16f, 16f, 40f, 40f), view.OnButtonVersion, textSize: UiPalette.SmallSize);

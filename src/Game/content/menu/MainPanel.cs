@@ -4,7 +4,7 @@ using Quillmoor.Engine.UI;
 namespace Quillmoor.Game.Content;
 
 /// <summary>
-/// The menu's main panel: the game's name, the mode buttons on the left (story, campaign, quit) and the
+/// The menu's main panel: the game's name, the mode buttons on the left (story, campaign, settings, quit) and the
 /// version label, which tells the store build when pressed. The store (<see cref="StorePanel"/>) fills its right.
 /// </summary>
 internal static class MainPanel
@@ -15,7 +15,7 @@ internal static class MainPanel
     private const float Inner = Width - 48f;
 
     /// <summary>Returns the keys and gamepad of the panel, on the panel's object, for the store to join.</summary>
-    public static UiNavigation Build(Transform root, MainMenuController controller)
+    public static UiNavigation Build(Transform root, MainMenuController controller, SettingsView settings)
     {
         var main = UiKit.Group(root, Name, UiPlace.Fill);
         main.GameObject.AddComponent<CanvasGroup>(); // the opening fades it in
@@ -30,8 +30,9 @@ internal static class MainPanel
             UiPalette.ButtonAccent, UiPalette.HeadingSize);
         string levels = FormattableString.Invariant($"{Math.Min(GameModel.LevelUnlocked, GameModel.LevelIndexMax)} of {GameModel.LevelIndexMax} levels open");
         ModeButton(nav, panel, "ButtonLevels", "CAMPAIGN", levels, 152f, 96f, controller.OnButtonLevels, UiPalette.Button, UiPalette.BodySize);
-        // The settings button takes the free row above the quit button once the game has settings.
-        UiKit.Rounded(UiKit.NavButton(nav, panel, "ButtonQuit", "QUIT", UiPlace.Bottom(0f, 24f, Inner, 64f), Application.Quit,
+        float half = (Inner - 16f) * 0.5f;
+        UiKit.Rounded(UiKit.NavButton(nav, panel, "ButtonSettings", "SETTINGS", UiPlace.BottomLeft(24f, 24f, half, 64f), settings.Show), 16f);
+        UiKit.Rounded(UiKit.NavButton(nav, panel, "ButtonQuit", "QUIT", UiPlace.BottomRight(24f, 24f, half, 64f), Application.Quit,
             new Color(0.32f, 0.14f, 0.14f, 0.95f)), 16f);
 
         var version = UiKit.Rounded(UiKit.Button(main.Transform, "ButtonVersion", "", UiPlace.BottomLeft(40f, 100f, 300f, 36f),

@@ -78,6 +78,7 @@ internal static class MenuStage
         var music = new GameObject("MenuMusic", stage).AddComponent<AudioSource>();
         music.Clip = World.Current.Audio.Clips.Find(SoundNames.MusicMenu);
         music.Loop = true;
+        music.Music = true;
         music.Volume = 0.45f;
         music.PlayOnEnable = true;
     }

@@ -41,7 +41,7 @@ internal static class HeroRig
         follow.Transform.LocalPosition = rig._offset;
         var main = follow.AddComponent<Camera>();
         main.BackgroundColor = Sky;
-        main.FieldOfView = 60f;
+        main.FieldOfView = GameSettings.FieldOfView.Value;
         main.CullingMask = ~(1 << HeroLayer);
 
         var gunView = new GameObject("GunCamera", follow.Transform);

@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Content;
 /// <summary>
 /// "Menu", the hub: the hero with a random weapon and the gear the player wears in a small lit clearing
 /// under a drifting camera; over it the main panel with the modes and the store, the level list, the
-/// loading panel, the store's message banner, a curtain that fades away as the menu opens, and above all
+/// loading panel, the store's message banner, a curtain that fades away as the menu opens, the settings, and above all
 /// the consent screens with the privacy banner.
 /// </summary>
 public static class MenuScene
@@ -23,7 +23,7 @@ public static class MenuScene
 
         var canvas = UiKit.Canvas("MenuUI", sortOrder: 10);
         var root = canvas.Transform;
-        var nav = MainPanel.Build(root, controller);
+        var nav = MainPanel.Build(root, controller, SettingsScreen.Build());
         var main = nav.GameObject;
         controller.MainMenuUI = main;
         var store = StorePanel.Build(main.Transform, nav);

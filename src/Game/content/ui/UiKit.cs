@@ -118,7 +118,9 @@ public static class UiKit
         return slider;
     }
 
-    private static float BarRadius(UiPlace place) => MathF.Min(place.Size.Y * 0.5f, UiPalette.ButtonRadius);
+    private static float BarRadius(UiPlace place) => BarRadius(place.Size.Y);
+
+    private static float BarRadius(float height) => MathF.Min(height * 0.5f, UiPalette.ButtonRadius);
 
     /// <summary>A check box with its caption to the right; the mark shows while it is on.</summary>
     public static Toggle CheckBox(Transform parent, string name, string caption, UiPlace place)
@@ -166,6 +168,31 @@ public static class UiKit
         var toggle = CheckBox(parent, name, caption, place);
         nav.Add(toggle, () => toggle.IsOn = !toggle.IsOn, highlight);
         return toggle;
+    }
+
+    /// <summary>
+    /// A slider over a dark track with its caption to the left, that the pointer drags and <paramref name="nav"/>
+    /// highlights (the whole row) and moves by <paramref name="step"/>.
+    /// </summary>
+    public static Slider NavSlider(UiNavigation nav, Transform parent, string name, string caption, UiPlace place,
+        float min, float max, float step)
+    {
+        var highlight = FocusHighlight(parent, name + "Focus", place, UiPalette.FocusRow);
+        var row = Group(parent, name, place);
+        // The caption on the left, then the track, and room on the right for the value the caller writes.
+        float trackWidth = place.Size.X * 0.34f;
+        Text(row.Transform, "Caption", caption, UiPalette.BodySize, UiPlace.Left(0f, 0f, place.Size.X - trackWidth - 110f, place.Size.Y),
+            TextAnchor.MiddleLeft);
+        var track = Box(row.Transform, "Track", UiPlace.Right(100f, 0f, trackWidth, place.Size.Y * 0.4f), UiPalette.Track);
+        var slider = track.GameObject.AddComponent<Slider>();
+        slider.MinValue = min;
+        slider.MaxValue = max;
+        var fill = Box(track.Transform, "Fill", UiPlace.Fill, UiPalette.ButtonAccent);
+        fill.RaycastTarget = false;
+        track.CornerRadius = fill.CornerRadius = BarRadius(track.RectTransform.SizeDelta.Y);
+        slider.Fill = fill.RectTransform;
+        nav.Add(slider, step, highlight);
+        return slider;
     }
 
     private static Image FocusHighlight(Transform parent, string name, UiPlace place, Color color)

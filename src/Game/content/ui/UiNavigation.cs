@@ -6,7 +6,8 @@ namespace Quillmoor.Game.Content;
 /// <summary>
 /// Keys and gamepad for one screen of widgets, until the engine has a focus system of its own. Tab, the
 /// arrow keys, the D-pad and the left stick move a highlight through the widgets in the order they were
-/// added (Shift+Tab, up and left go back), skipping any that cannot be pressed now; Enter, Space and the
+/// added (Shift+Tab, up and left go back), skipping any that cannot be pressed now; on a slider, left and
+/// right move its value instead; Enter, Space and the
 /// pad's south button press the highlighted one; Escape and the pad's back or east button run
 /// <see cref="Back"/>. A widget the mouse is over takes the highlight, so pointer and keys never disagree.
 /// Only the screen on top takes the keys: the one on the highest canvas, and of those the one shown last; a
@@ -26,7 +27,7 @@ public sealed class UiNavigation : Behaviour
     private int _focus = -1;
     private bool _stickHeld;
 
-    private readonly record struct Item(Selectable Widget, Action Press, Graphic Highlight);
+    private readonly record struct Item(Selectable Widget, Action Press, Graphic Highlight, Action<int>? Adjust = null);
 
     /// <summary>
     /// On (a screen that stops play), the highlight is there as soon as the screen shows. Off (a banner over
@@ -48,6 +49,13 @@ public sealed class UiNavigation : Behaviour
     {
         highlight.Enabled = false;
         _items.Add(new Item(widget, press, highlight));
+    }
+
+    /// <summary>Adds a slider that left and right move by <paramref name="step"/>; pressing it does nothing.</summary>
+    public void Add(Slider slider, float step, Graphic highlight)
+    {
+        highlight.Enabled = false;
+        _items.Add(new Item(slider, static () => { }, highlight, dir => slider.Value += dir * step));
     }
 
     protected override void Awake() => _canvas = GameObject.GetComponentInParent<Canvas>();
@@ -76,7 +84,7 @@ public sealed class UiNavigation : Behaviour
             return;
         }
         var input = GameObject.World.Input;
-        int step = Step(input);
+        var (step, side) = Step(input);
         if (_acted == (GameObject.World, Time.FrameCount)) return;
 
         // A screen whose widgets come later (an advert's close button) highlights the first as it appears.
@@ -89,6 +97,14 @@ public sealed class UiNavigation : Behaviour
 
         bool back = input.BackPressed || input.GetPadDown(GamepadButton.East);
         bool press = input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || input.GetPadDown(GamepadButton.South);
+        var adjust = _focus >= 0 ? _items[_focus].Adjust : null;
+        if (adjust is not null && side != 0)
+        {
+            _acted = (GameObject.World, Time.FrameCount);
+            adjust(side);
+            return;
+        }
+        if (step == 0) step = side;
         if (_focus < 0 && input.GetKeyDown(Key.Tab)) SetFocus(FirstIndex());
         else if (_focus >= 0 && step != 0) SetFocus(Next(_focus, step));
         else if (_focus >= 0 && press) Acted(_items[_focus].Press);
@@ -116,19 +132,23 @@ public sealed class UiNavigation : Behaviour
 
     private int Layer => _canvas ? _canvas!.SortOrder : 0;
 
-    // +1 forward, -1 back, 0 none; the stick counts once each time it leaves the middle.
-    private int Step(InputState input)
+    // Along the list (+1 forward, -1 back) and to the side (+1 right, -1 left), 0 for none; the stick counts
+    // once each time it leaves the middle, along its stronger axis.
+    private (int Step, int Side) Step(InputState input)
     {
         var stick = input.Current.LeftStick;
         bool leaning = MathF.Max(MathF.Abs(stick.X), MathF.Abs(stick.Y)) >= StickThreshold;
-        int stickStep = leaning && !_stickHeld ? (stick.Y > 0f || stick.X < 0f ? -1 : 1) : 0;
+        bool counts = leaning && !_stickHeld;
         _stickHeld = leaning;
 
         bool shift = input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift);
-        if (input.GetKeyDown(Key.Tab)) return shift ? -1 : 1;
-        if (input.GetKeyDown(Key.Down) || input.GetKeyDown(Key.Right) || input.GetPadDown(GamepadButton.DpadDown) || input.GetPadDown(GamepadButton.DpadRight)) return 1;
-        if (input.GetKeyDown(Key.Up) || input.GetKeyDown(Key.Left) || input.GetPadDown(GamepadButton.DpadUp) || input.GetPadDown(GamepadButton.DpadLeft)) return -1;
-        return stickStep;
+        if (input.GetKeyDown(Key.Tab)) return (shift ? -1 : 1, 0);
+        if (input.GetKeyDown(Key.Down) || input.GetPadDown(GamepadButton.DpadDown)) return (1, 0);
+        if (input.GetKeyDown(Key.Up) || input.GetPadDown(GamepadButton.DpadUp)) return (-1, 0);
+        if (input.GetKeyDown(Key.Right) || input.GetPadDown(GamepadButton.DpadRight)) return (0, 1);
+        if (input.GetKeyDown(Key.Left) || input.GetPadDown(GamepadButton.DpadLeft)) return (0, -1);
+        if (!counts) return (0, 0);
+        return MathF.Abs(stick.X) > MathF.Abs(stick.Y) ? (0, stick.X > 0f ? 1 : -1) : (stick.Y > 0f ? -1 : 1, 0);
     }
 
     private void FollowPointer()
