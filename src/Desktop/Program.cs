@@ -18,7 +18,7 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
-        if (options.InspectProfile) return ProfileInspector.Run(options.ProfileDir ?? ProfileStore.DefaultFolder(), Console.Out, Console.Error);
+        if (options.InspectProfile) return ProfilePrinter.Run(options.ProfileDir ?? ProfileStore.DefaultFolder(), Console.Out, Console.Error);
         if (options.Autoplay)
         {
             Console.Error.WriteLine("quillmoor: --autoplay is not available yet");

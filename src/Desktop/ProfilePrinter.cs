@@ -5,7 +5,7 @@ using Quillmoor.Game;
 namespace Quillmoor.Desktop;
 
 /// <summary>--inspect-profile: prints the profile as JSON and exits, without starting the game.</summary>
-public static class ProfileInspector
+public static class ProfilePrinter
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 

@@ -4,7 +4,7 @@ using Quillmoor.Game;
 
 namespace Quillmoor.Desktop.Tests;
 
-public sealed class ProfileInspectorTests : IDisposable
+public sealed class ProfilePrinterTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("quillmoor-inspect-").FullName;
 
@@ -14,7 +14,7 @@ public sealed class ProfileInspectorTests : IDisposable
     {
         var output = new StringWriter();
         var errors = new StringWriter();
-        int status = ProfileInspector.Run(_folder, output, errors);
+        int status = ProfilePrinter.Run(_folder, output, errors);
         return (status, output.ToString(), errors.ToString());
     }
 
