@@ -134,13 +134,14 @@ public static class SurvivalScene
         return ground;
     }
 
-    // Three outside doors: on both flanks of the first room and to the right of the start.
+    // Three outside doors: on both flanks of the first room and further up the right flank, none beside the start
+    // (a door's soldier appearing next to the hero shot it before the player could act).
     private static void Doors(Transform level)
     {
         float y = WorldPieces.GroundY;
         StoryDoors.Outside(level, "DoorLeft", new Vector3(-705f, y, 90f), 90f);
         StoryDoors.Outside(level, "DoorRight", new Vector3(-595f, y, 90f), -90f);
-        StoryDoors.Outside(level, "DoorStart", new Vector3(-628f, y, 30f), -90f);
+        StoryDoors.Outside(level, "DoorFar", new Vector3(-595f, y, 150f), -90f);
     }
 
     // Enemies on the flanks and ahead, supplies near the start and along the way.
