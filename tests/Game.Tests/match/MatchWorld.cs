@@ -10,9 +10,7 @@ namespace Quillmoor.Game.Tests;
 public sealed class MatchWorld : IDisposable
 {
     public const string HudScene = "Hud";
-    private const float Frame = 1f / 60f;
-
-    private readonly InputFrame _input = new();
+    private readonly TestInput _input;
 
     public MatchWorld(Action<ContentRegistry>? content = null)
     {
@@ -29,6 +27,7 @@ public sealed class MatchWorld : IDisposable
             });
             content?.Invoke(r);
         });
+        _input = new TestInput(World);
     }
 
     public GameTestWorld Game { get; }
@@ -46,11 +45,11 @@ public sealed class MatchWorld : IDisposable
         Step();
     }
 
-    public void Step() => World.Step(Frame, _input);
+    public void Step() => _input.Step();
 
     public void Run(float seconds)
     {
-        int frames = (int)MathF.Round(seconds / Frame);
+        int frames = (int)MathF.Round(seconds / TestInput.Frame);
         for (int i = 0; i < frames; i++) Step();
     }
 
@@ -64,53 +63,19 @@ public sealed class MatchWorld : IDisposable
     public void PressBack() => Press(Key.Escape);
 
     /// <summary>Holds <paramref name="key"/> down for a frame, then lets go for a frame.</summary>
-    public void Press(Key key)
-    {
-        _input[key] = true;
-        Step();
-        _input[key] = false;
-        Step();
-    }
+    public void Press(Key key) => _input.Press(key);
 
-    public void Press(GamepadButton button)
-    {
-        _input[button] = true;
-        Step();
-        _input[button] = false;
-        Step();
-    }
+    public void Press(GamepadButton button) => _input.Press(button);
 
     /// <summary>A left click at the centre of <paramref name="target"/> as drawn at the last frame.</summary>
-    public void Click(GameObject target)
-    {
-        var rect = target.GetComponent<Engine.UI.RectTransform>()!.Rect;
-        _input.PointerPosition = rect.Center;
-        _input.SetMouse(0, true);
-        Step();
-        _input.SetMouse(0, false);
-        Step();
-    }
+    public void Click(GameObject target) => _input.Click(target);
 
     /// <summary>The scene's one object named <paramref name="name"/>, active or not.</summary>
-    public GameObject Named(string name)
-    {
-        var found = FindAll<Transform>().FirstOrDefault(t => t.GameObject.Name == name);
-        return found?.GameObject ?? throw new InvalidOperationException($"no object named {name}");
-    }
+    public GameObject Named(string name) => SceneObjects.Named(World, name);
 
     public T The<T>() where T : Component => FindAll<T>().Single();
 
-    public IEnumerable<T> FindAll<T>() where T : Component
-    {
-        var roots = new List<Transform>();
-        var all = new List<Transform>();
-        World.FindComponents(all);
-        foreach (var t in all)
-            if (t.Parent is null) roots.Add(t);
-        foreach (var root in roots)
-            foreach (var c in root.GameObject.GetComponentsInChildren<T>(includeInactive: true))
-                yield return c;
-    }
+    public IEnumerable<T> FindAll<T>() where T : Component => SceneObjects.All<T>(World);
 
     public void Dispose() => Game.Dispose();
 }

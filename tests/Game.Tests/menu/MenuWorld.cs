@@ -11,9 +11,7 @@ namespace Quillmoor.Game.Tests;
 /// </summary>
 public sealed class MenuWorld : IDisposable
 {
-    private const float Frame = 1f / 60f;
-
-    private readonly InputFrame _input = new();
+    private readonly TestInput _input;
 
     public MenuWorld()
     {
@@ -25,6 +23,7 @@ public sealed class MenuWorld : IDisposable
             r.AddScene(MainMenuController.LevelsScene, () => SceneManager.LoadSceneAdditive("Level" + GameModel.LevelIndex));
             for (int level = 1; level <= GameModel.LevelIndexMax; level++) r.AddScene("Level" + level, () => { });
         });
+        _input = new TestInput(World);
         ContentAssets.Register(World);
         Prefs.SetInt(PrivacyConsent.AGREED_START_POLICY, 1); // past the first start's consent screen
     }
@@ -42,7 +41,7 @@ public sealed class MenuWorld : IDisposable
         Step();
     }
 
-    public void Step() => World.Step(Frame, _input);
+    public void Step() => _input.Step();
 
     /// <summary>Steps until the menu has run <paramref name="seconds"/> since it loaded.</summary>
     public void RunUntil(float seconds)
@@ -52,60 +51,26 @@ public sealed class MenuWorld : IDisposable
 
     public void PressBack() => Press(Key.Escape);
 
-    public void Press(Key key)
-    {
-        _input[key] = true;
-        Step();
-        _input[key] = false;
-        Step();
-    }
+    public void Press(Key key) => _input.Press(key);
 
     /// <summary>A press and release of a button of a connected gamepad.</summary>
-    public void Press(GamepadButton button)
-    {
-        _input.GamepadConnected = true;
-        _input[button] = true;
-        Step();
-        _input[button] = false;
-        Step();
-    }
+    public void Press(GamepadButton button) => _input.Press(button);
 
     /// <summary>The left stick pushed all the way one way, then let go.</summary>
-    public void Lean(Vector2 stick)
-    {
-        _input.GamepadConnected = true;
-        _input.LeftStick = stick;
-        Step();
-        _input.LeftStick = Vector2.Zero;
-        Step();
-    }
+    public void Lean(Vector2 stick) => _input.Lean(stick);
 
     /// <summary>A left click at the centre of the widget named <paramref name="name"/>, as drawn at the last frame.</summary>
     public void Click(string name) => Click(Named(name));
 
-    public void Click(GameObject widget)
-    {
-        var rect = widget.GetComponent<Engine.UI.RectTransform>()!.Rect;
-        _input.PointerPosition = rect.Center;
-        _input.SetMouse(0, true);
-        Step();
-        _input.SetMouse(0, false);
-        Step();
-    }
+    public void Click(GameObject widget) => _input.Click(widget);
 
     /// <summary>The live object named <paramref name="name"/>, shown or not.</summary>
-    public GameObject Named(string name) =>
-        All<Transform>().FirstOrDefault(t => t.GameObject.Name == name)?.GameObject ?? throw new InvalidOperationException($"no object named {name}");
+    public GameObject Named(string name) => SceneObjects.Named(World, name);
 
     public T The<T>() where T : Component => All<T>().Single();
 
     /// <summary>Every component of type T in the scene, shown or not.</summary>
-    public IEnumerable<T> All<T>() where T : Component
-    {
-        var all = new List<Transform>();
-        World.FindComponents(all);
-        return all.Where(t => t.Parent is null).SelectMany(root => root.GameObject.GetComponentsInChildren<T>(includeInactive: true));
-    }
+    public IEnumerable<T> All<T>() where T : Component => SceneObjects.All<T>(World);
 
     public void Dispose() => Game.Dispose();
 }
