@@ -28,18 +28,6 @@ public static class BareSurvivalScene
         Battlefield.CaptureBase(null, "BaseFar", new Vector3(40f, 0f, 60f));
 
         var start = new GameObject("StickmanStartPos").Transform;
-        var spawns = new GameObject("PlayerSpawnPositions").AddComponent<PlayerSpawnPositions>();
-        spawns.Positions = new[] { start };
-
-        var view = MatchHud.Build();
-        UiKit.Text(view.MapUI!.Transform, "MapHint", "Esc: start the match", UiPalette.SmallSize,
-            UiPlace.BottomRight(UiPalette.Margin, UiPalette.Margin, 300f, 30f), TextAnchor.MiddleRight, UiPalette.Muted);
-
-        var controller = new GameObject("GameController").AddComponent<GameController>();
-        controller.GameView = view;
-        controller.StickmanStartPos = start;
-        controller.PlayerPositions = spawns;
-        // After the controller, so that the map decides the next town once the match state is prepared.
-        controller.MapFull = JourneyMap.Build();
+        SurvivalScene.BuildMatch(start, null, null);
     }
 }

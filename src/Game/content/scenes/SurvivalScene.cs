@@ -62,21 +62,7 @@ public static class SurvivalScene
 
         var enemies = new GameObject("EnemySpawner").AddComponent<EnemySpawner>();
         var start = WorldPieces.Point(level, "StickmanStartPos", HeroStart);
-        var spawns = new GameObject("PlayerSpawnPositions").AddComponent<PlayerSpawnPositions>();
-        spawns.Positions = new[] { start };
-
-        var view = MatchHud.Build();
-        UiKit.Text(view.MapUI!.Transform, "MapHint", "Esc: start the match", UiPalette.SmallSize,
-            UiPlace.BottomRight(UiPalette.Margin, UiPalette.Margin, 300f, 30f), TextAnchor.MiddleRight, UiPalette.Muted);
-
-        var controller = new GameObject("GameController").AddComponent<GameController>();
-        controller.GameView = view;
-        controller.EnemySpawner = enemies;
-        controller.StickmanStartPos = start;
-        controller.PlayerPositions = spawns;
-        controller.MusicTemplate = Assets.Load(MusicAssets.Music);
-        // After the controller, so that the map decides the next town once the match state is prepared.
-        controller.MapFull = JourneyMap.Build();
+        BuildMatch(start, enemies, Assets.Load(MusicAssets.Music));
 
         // After the controller, whose hero brings the main camera; the mission's fog colour goes over the style's.
         new GameObject("GroundStyleSky").AddComponent<GroundStyleSky>().Colors = StyleSkies;
@@ -154,5 +140,28 @@ public static class SurvivalScene
         WorldSpots.Pickup<AmmoSpawner>(level, new Vector3(-644f, y, 46f));
         WorldSpots.Pickup<FoodSpawner>(level, new Vector3(-700f, y, 60f));
         WorldSpots.Pickup<HealthSpawner>(level, new Vector3(-600f, y, 60f));
+    }
+
+    /// <summary>
+    /// The match itself: the hero's spawn position, the HUD with the map's hint, the controller and then the
+    /// journey map, built after the controller so that the map decides the next town once the match state is prepared.
+    /// </summary>
+    internal static GameController BuildMatch(Transform start, EnemySpawner? enemies, AssetTemplate? music)
+    {
+        var spawns = new GameObject("PlayerSpawnPositions").AddComponent<PlayerSpawnPositions>();
+        spawns.Positions = new[] { start };
+
+        var view = MatchHud.Build();
+        UiKit.Text(view.MapUI!.Transform, "MapHint", "Esc: start the match", UiPalette.SmallSize,
+            UiPlace.BottomRight(UiPalette.Margin, UiPalette.Margin, 300f, 30f), TextAnchor.MiddleRight, UiPalette.Muted);
+
+        var controller = new GameObject("GameController").AddComponent<GameController>();
+        controller.GameView = view;
+        controller.EnemySpawner = enemies;
+        controller.StickmanStartPos = start;
+        controller.PlayerPositions = spawns;
+        controller.MusicTemplate = music;
+        controller.MapFull = JourneyMap.Build();
+        return controller;
     }
 }
