@@ -10,6 +10,7 @@ public static class Program
         ["physics"] = PhysicsSuite.Run,
         ["nav"] = NavSuite.Run,
         ["enemies"] = EnemiesSuite.Run,
+        ["sim"] = SimSuite.Run,
         ["render"] = RenderSuite.Run,
     };
 

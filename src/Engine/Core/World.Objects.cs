@@ -21,8 +21,12 @@ public sealed partial class World
         }
     }
 
+    /// <summary>Objects made since the world began; a frame that makes none is one of steady play.</summary>
+    public long ObjectsMade { get; private set; }
+
     internal void Register(GameObject go)
     {
+        ObjectsMade++;
         go.WorldIndex = _objects.Count;
         _objects.Add(go);
         if (_buildDepth > 0) QueueWake(go);
