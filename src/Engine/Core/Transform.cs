@@ -196,18 +196,21 @@ public sealed class Transform : Component
         _parent = null;
     }
 
+    // A moving figure marks its whole tree each frame, so these two stay plain loops over fields.
     private void MarkDirty()
     {
         Version++;
         if (_dirty) return;
         _dirty = true;
-        foreach (var c in _children) c.MarkDirty();
+        var children = _children;
+        for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
 
     private void Refresh()
     {
         if (!_dirty) return;
-        if (_parent is null)
+        var parent = _parent;
+        if (parent is null)
         {
             _position = _localPosition;
             _rotation = _localRotation;
@@ -215,9 +218,10 @@ public sealed class Transform : Component
         }
         else
         {
-            _position = _parent.TransformPoint(_localPosition);
-            _rotation = _parent.Rotation * _localRotation;
-            _lossyScale = _parent.LossyScale * _localScale;
+            parent.Refresh();
+            _position = parent._position + Vector3.Transform(_localPosition * parent._lossyScale, parent._rotation);
+            _rotation = parent._rotation * _localRotation;
+            _lossyScale = parent._lossyScale * _localScale;
         }
         _dirty = false;
     }

@@ -4,7 +4,7 @@ namespace Quillmoor.Engine;
 public sealed partial class World
 {
     private readonly List<GameObject?> _objects = new();
-    private bool _objectHoles;
+    private int _objectHoles;
     private int _buildDepth;
     private List<GameObject> _pendingWake = new();
     private readonly List<EngineObject> _destroyQueue = new();
@@ -273,7 +273,8 @@ public sealed partial class World
             }
         }
         _destroyQueue.Clear();
-        if (_objectHoles) CompactObjects();
+        // Closing the gaps walks every object, so it waits until a good share of the list is gaps.
+        if (_objectHoles > 64 && _objectHoles * 4 > _objects.Count) CompactObjects();
     }
 
     private void RemoveTree(GameObject go)
@@ -283,7 +284,7 @@ public sealed partial class World
         foreach (var child in go.Transform.Children) RemoveTree(child.GameObject);
         _objects[go.WorldIndex] = null;
         go.WorldIndex = -1;
-        _objectHoles = true;
+        _objectHoles++;
     }
 
     private void FinishComponent(Component c)
@@ -305,6 +306,6 @@ public sealed partial class World
             _objects[n++] = go;
         }
         _objects.RemoveRange(n, _objects.Count - n);
-        _objectHoles = false;
+        _objectHoles = 0;
     }
 }
