@@ -12,6 +12,8 @@ public static class Program
         ["enemies"] = EnemiesSuite.Run,
         ["sim"] = SimSuite.Run,
         ["render"] = RenderSuite.Run,
+        ["startup"] = StartupSuite.Run,
+        ["memory"] = MemorySuite.Run,
     };
 
     public static int Main(string[] args)
