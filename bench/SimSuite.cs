@@ -5,9 +5,9 @@ namespace Quillmoor.Bench;
 /// <summary>
 /// The whole game's frame: the "Survival" scene with the scripted hero among 50, 200 and 1,000 units, after a
 /// warm-up in which the crowd closes in, and how the cost grows from 200 to 1,000 units. Fallen units are
-/// replaced between frames, outside the timing. Allocation is given twice: over the frames of steady play,
-/// in which the game made no object, and over every frame, with the bodies, blood and pickups the fighting
-/// leaves (the factory copies a template for each, by design).
+/// replaced between frames, outside the timing. Allocation is given over every frame, with the bodies, blood
+/// and pickups the fighting leaves (the factory copies a template for each, by design), and over the steady
+/// frames alone, those in which the game made no object.
 /// </summary>
 public static class SimSuite
 {
@@ -23,8 +23,8 @@ public static class SimSuite
             string name = $"sim_{units}";
             Figures.Print(name + "_ms_p50", run.P50, "ms");
             Figures.Print(name + "_ms_p99", run.P99, "ms");
-            Figures.Print(name + "_alloc_bytes_per_frame", run.SteadyAlloc, "B");
-            Figures.Print(name + "_alloc_bytes_per_frame_all", run.AllAlloc, "B");
+            Figures.Print(name + "_alloc_bytes_per_frame", run.AllAlloc, "B");
+            Figures.Print(name + "_alloc_bytes_per_steady_frame", run.SteadyAlloc, "B");
             Figures.Print(name + "_steady_frames", run.SteadyFrames, "frames");
             Figures.Print(name + "_units_alive_min", run.FewestAlive, "units");
             if (units == 200) p50At200 = run.P50;

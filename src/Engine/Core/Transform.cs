@@ -188,7 +188,8 @@ public sealed class Transform : Component
 
     public void LookAt(Transform target) => LookAt(target.Position);
 
-    internal IReadOnlyList<Transform> Children => _children;
+    /// <summary>The list itself, so the engine's walks over it allocate no enumerator.</summary>
+    internal List<Transform> Children => _children;
 
     internal void DetachFromParent()
     {

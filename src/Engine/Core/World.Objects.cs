@@ -141,7 +141,7 @@ public sealed partial class World
 
     private void SleepComponents(GameObject go)
     {
-        foreach (var c in go.Components)
+        foreach (var c in go.ComponentList)
         {
             if (!c.Activated) continue;
             c.Activated = false;
@@ -239,7 +239,7 @@ public sealed partial class World
     private static void MarkDestroyed(GameObject go)
     {
         go.IsDestroyed = true;
-        foreach (var c in go.Components) c.IsDestroyed = true;
+        foreach (var c in go.ComponentList) c.IsDestroyed = true;
         foreach (var child in go.Transform.Children) MarkDestroyed(child.GameObject);
     }
 
@@ -280,7 +280,7 @@ public sealed partial class World
     private void RemoveTree(GameObject go)
     {
         if (go.WorldIndex < 0) return;
-        foreach (var c in go.Components) FinishComponent(c);
+        foreach (var c in go.ComponentList) FinishComponent(c);
         foreach (var child in go.Transform.Children) RemoveTree(child.GameObject);
         _objects[go.WorldIndex] = null;
         go.WorldIndex = -1;
