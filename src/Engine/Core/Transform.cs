@@ -135,6 +135,15 @@ public sealed class Transform : Component
         return false;
     }
 
+    /// <summary>Position, rotation and scale in the world at once, for the walks that read all three of many objects.</summary>
+    internal void GetWorld(out Vector3 position, out Quaternion rotation, out Vector3 lossyScale)
+    {
+        Refresh();
+        position = _position;
+        rotation = _rotation;
+        lossyScale = _lossyScale;
+    }
+
     public Vector3 TransformPoint(Vector3 local)
     {
         Refresh();

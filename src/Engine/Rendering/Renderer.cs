@@ -47,13 +47,12 @@ public abstract class Renderer : Behaviour, ILiveItem
         get
         {
             // The product scale x rotation x translation written out: the rotation's rows scaled, the position below.
-            var t = Transform;
-            var s = t.LossyScale;
-            var m = Matrix4x4.CreateFromQuaternion(t.Rotation);
+            Transform.GetWorld(out var position, out var rotation, out var s);
+            var m = Matrix4x4.CreateFromQuaternion(rotation);
             m.M11 *= s.X; m.M12 *= s.X; m.M13 *= s.X;
             m.M21 *= s.Y; m.M22 *= s.Y; m.M23 *= s.Y;
             m.M31 *= s.Z; m.M32 *= s.Z; m.M33 *= s.Z;
-            m.Translation = t.Position;
+            m.Translation = position;
             return m;
         }
     }
