@@ -11,9 +11,9 @@ namespace Quillmoor.Bench;
 /// <summary>
 /// The window's drawing at 1280x720: 200 running stick figures among 100 obstacles on a textured ground,
 /// each frame stepped and drawn. Then the same scene with every limb a cylinder mesh of its own, the obvious
-/// way (the mesh pass instances those only per figure, as each figure has its own material), to show what
-/// the stroke batch saves. Last, the real "Survival" scene with 200 units and its HUD, as the game's window
-/// draws it. Run it under Xvfb where there is no screen.
+/// way (the mesh pass instances those by mesh and look, but every limb is a mesh of its own to place and
+/// light), to show what the stroke batch saves. Last, the real "Survival" scene with 200 units and its HUD,
+/// as the game's window draws it. Run it under Xvfb where there is no screen.
 /// </summary>
 public static class RenderSuite
 {

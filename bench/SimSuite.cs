@@ -16,6 +16,14 @@ public static class SimSuite
 
     public static void Run()
     {
+        // A first crowd only to warm the runtime up, so the smallest crowd measured runs optimised code too.
+        using (var warm = new SurvivalField(200))
+            for (int i = 0; i < WarmUpFrames * 2; i++)
+            {
+                warm.TopUp();
+                warm.Step();
+            }
+
         double p50At200 = 0;
         foreach (int units in new[] { 50, 200, 1000 })
         {
