@@ -26,6 +26,9 @@ public sealed class GameControllerLevels : Behaviour
 
     public GameControllerLevels() => _action = GameAction;
 
+    /// <summary>The campaign's controller while its scene is up; the window pauses it when it loses focus.</summary>
+    public static GameControllerLevels? Instance { get; private set; }
+
     public GameUIViewLevels? GameView { get; set; }
 
     /// <summary>Copied when no music object exists yet; the copy keeps itself across scene loads.</summary>
@@ -39,6 +42,7 @@ public sealed class GameControllerLevels : Behaviour
 
     protected override void OnEnable()
     {
+        Instance = this;
         GameModel.OnGameOver += SetGameOver;
         GameModel.OnGameWin += SetGameWin;
     }
