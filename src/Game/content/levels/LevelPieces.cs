@@ -15,9 +15,10 @@ internal static class LevelPieces
     /// <summary>How far a volume keeps inside its cells and above the floor.</summary>
     public const float Inset = 0.1f;
 
-    private const float GateSink = 3.7f;
+    private const float BarSpacing = 0.7f;
     private const float GateOpenSeconds = 1.2f;
 
+    private static readonly Color GateSteel = Color.FromBytes(70, 78, 92);
     private static readonly Color ButtonRed = Color.FromBytes(220, 50, 40);
     private static readonly Color ButtonGreen = Color.FromBytes(60, 210, 80);
     private static readonly Color DummyStraw = Color.FromBytes(215, 185, 110);
@@ -46,21 +47,51 @@ internal static class LevelPieces
     }
 
     /// <summary>
-    /// A gate of one or more wall blocks that sinks into the floor when its button is pressed. The blocks are
-    /// children of one root the gate's animation lowers.
+    /// A portcullis over one or more blocks of cells that sinks into the floor when its button is pressed: steel
+    /// bars one sees through, on a solid block the hero and the enemies cannot pass. The blocks are children of
+    /// one root the gate's animation lowers.
     /// </summary>
-    public static GateActivator Gate(Transform parent, string name, IEnumerable<(Vector3 Foot, Vector3 Size)> blocks, float wallHeight)
+    public static GateActivator Gate(Transform parent, string name, IEnumerable<(Vector3 Foot, Vector3 Size)> blocks, float height)
     {
         var root = new GameObject(name, parent);
-        var bars = new Material(name, Color.White, World.Current.Render.Textures.Find(ArtNames.WallPlanks)) { Color = Color.FromBytes(250, 200, 60) };
+        var steel = new Material(name, GateSteel);
+        var mesh = World.Current.Render.Meshes.Find(ArtNames.Box);
         foreach (var (foot, size) in blocks)
-            WorldPieces.Wall(root.Transform, "Block", foot, new Vector3(size.X, wallHeight, size.Z), bars);
+        {
+            var block = new GameObject("Block", root.Transform);
+            block.Transform.LocalPosition = foot + new Vector3(0f, height * 0.5f, 0f);
+            var solid = block.AddComponent<BoxCollider>();
+            solid.Size = new Vector3(size.X, height, size.Z);
+            solid.BlocksNavigation = true;
+            // The bars run across the gate's longer side.
+            bool alongX = size.X >= size.Z;
+            float length = alongX ? size.X : size.Z;
+            int bars = (int)(length / BarSpacing);
+            for (int i = 0; i <= bars; i++)
+            {
+                float at = -length * 0.5f + 0.2f + i * (length - 0.4f) / bars;
+                Bar(block.Transform, mesh, steel, alongX ? new Vector3(at, 0f, 0f) : new Vector3(0f, 0f, at), new Vector3(0.18f, height, 0.18f));
+            }
+            var rail = alongX ? new Vector3(length, 0.3f, 0.3f) : new Vector3(0.3f, 0.3f, length);
+            Bar(block.Transform, mesh, steel, new Vector3(0f, height * 0.5f - 0.15f, 0f), rail);
+            Bar(block.Transform, mesh, steel, new Vector3(0f, -height * 0.2f, 0f), rail);
+        }
         var gate = root.AddComponent<GateActivator>();
         gate.Animator = UiKit.Animator(root,
             ("Closed", new AnimationClip("GateClosed", 0.1f).Track("", AnimatedProperty.PositionY, AnimationCurve.Linear(0f, 0f, 0.1f, 0f))),
             (GateActivator.OpenState, new AnimationClip("GateOpen", GateOpenSeconds)
-                .Track("", AnimatedProperty.PositionY, new AnimationCurve(new(0f, 0f), new(0.15f, 0.2f), new(GateOpenSeconds, -GateSink)))));
+                .Track("", AnimatedProperty.PositionY, new AnimationCurve(new(0f, 0f), new(0.15f, 0.2f), new(GateOpenSeconds, -height - 0.2f)))));
         return gate;
+    }
+
+    private static void Bar(Transform block, Mesh? mesh, Material steel, Vector3 local, Vector3 size)
+    {
+        var bar = new GameObject("Bar", block);
+        bar.Transform.LocalPosition = local;
+        bar.Transform.LocalScale = size;
+        var renderer = bar.AddComponent<MeshRenderer>();
+        renderer.Mesh = mesh;
+        renderer.SharedMaterial = steel;
     }
 
     /// <summary>A round pad on the floor, red until something steps on it, then green; it clicks and dips.</summary>

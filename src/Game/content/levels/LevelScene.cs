@@ -23,6 +23,7 @@ public static class LevelScene
     public static readonly Vector2 Corner = new(-786f, 29f);
 
     private const float PitDepth = 2.5f;
+    private const float FloorThickness = 1f;
     private const float VolumeHeight = 1.6f;
 
     private static readonly Color PitColor = Color.FromBytes(24, 20, 26);
@@ -113,14 +114,17 @@ public static class LevelScene
         }
     }
 
-    // A dark pit with the restart volume in it: the hero sinks into it as soon as it steps off the edge.
+    // A dark pit with the restart volume in it: the hero sinks into it as soon as it steps off the edge. The dark
+    // comes up to just under the floor, so a pit reads as a hole from any height, and reaches under the floors round it.
     private static void Pits(LevelMap map, Transform parent)
     {
         foreach (var area in CellRectangles.Cover(map, e => e.Piece == LevelPiece.Gap))
         {
             var (centre, size) = Place(map, area);
-            LevelPieces.Slab(parent, "Pit", centre - new Vector3(0f, PitDepth, 0f), new Vector3(size.X, 0.1f, size.Y), PitColor);
-            LevelPieces.Volume<GameRestartTrigger>(parent, "GameRestartTrigger", centre, size, centre.Y - PitDepth + LevelPieces.Inset, PitDepth + 0.3f);
+            LevelPieces.Slab(parent, "Pit", centre - new Vector3(0f, PitDepth * 0.5f + 0.05f, 0f),
+                new Vector3(size.X + 1f, PitDepth, size.Y + 1f), PitColor);
+            LevelPieces.Volume<GameRestartTrigger>(parent, "GameRestartTrigger", centre, size, centre.Y - FloorThickness + LevelPieces.Inset,
+                FloorThickness + 0.3f);
         }
     }
 
