@@ -67,7 +67,6 @@ public static class LevelsHud
         var ammo = UiKit.Meter(block, "AmmoBar", UiPlace.TopLeft(80f, 42f, BarWidth, 14f), UiPalette.Gold);
         Caption(ammo.Transform, "AmmoCaption", "AMMO", -1f, -80f);
         view.AmmoBar = ammo;
-        view.TextTimeSurvived = UiKit.Text(parent, "TimeSurvived", "", UiPalette.SmallSize, UiPlace.Bottom(0f, M, 240f, 56f));
     }
 
     private static void Caption(Transform parent, string name, string text, float y, float x = 0f) =>

@@ -133,8 +133,7 @@ public static class LevelScene
         foreach (var area in CellRectangles.Cover(map, e => e.Piece == LevelPiece.Hurt))
         {
             var (centre, size) = Place(map, area);
-            var lava = new Material("Lava", LavaColor, World.Current.Render.Textures.Find(ArtNames.GroundE)) { MainTextureScale = size / 4f };
-            WorldPieces.Floor(parent, "HurtingFloor", centre, size, lava);
+            WorldPieces.Floor(parent, "HurtingFloor", centre, size, new Material("Lava", LavaColor));
             LevelPieces.Volume<GameHealthDecreaseTrigger>(parent, "GameHealthDecreaseTrigger", centre, size, centre.Y + LevelPieces.Inset, VolumeHeight);
         }
         foreach (var symbol in Symbols(map, LevelPiece.Acid))
