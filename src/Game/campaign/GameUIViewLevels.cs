@@ -10,6 +10,8 @@ namespace Quillmoor.Game;
 /// </summary>
 public sealed class GameUIViewLevels : Behaviour
 {
+    private float _shownHealth = float.NaN;
+
     public Image? HealthBar { get; set; }
 
     /// <summary>The health bar runs from the first colour when empty to the second when full.</summary>
@@ -47,8 +49,10 @@ public sealed class GameUIViewLevels : Behaviour
         UpdateWeaponShootButton(GameModel.ActiveWeapon);
     }
 
+    // Health is also followed here: a hurting floor and a health pack change it without telling the HUD.
     protected override void Update()
     {
+        if (GameModel.Health != _shownHealth) UpdateHealthBar();
         var capacities = WeaponsModel.WeaponsMaxAmmoDict;
         if (capacities is null || !AmmoBar) return;
         // A weapon that holds no rounds shows an empty bar rather than a share of nothing.
@@ -95,8 +99,8 @@ public sealed class GameUIViewLevels : Behaviour
 
     private void UpdateHealthBar()
     {
+        float health = _shownHealth = GameModel.Health;
         if (!HealthBar) return;
-        float health = GameModel.Health;
         HealthBar!.FillAmount = health;
         HealthBar.Color = Color.Lerp(ColorHealthLow, ColorHealthFull, health);
     }
@@ -115,12 +119,20 @@ public sealed class GameUIViewLevels : Behaviour
 
     private void DisableUI()
     {
-        foreach (var panel in new[] { UiGame, UiGameOver, UiGameWin, UiGameComplete, UiGamePause })
-            if (panel) panel!.SetActive(false);
+        Hide(UiGame);
+        Hide(UiGameOver);
+        Hide(UiGameWin);
+        Hide(UiGameComplete);
+        Hide(UiGamePause);
     }
 
     private static void Show(GameObject? panel)
     {
         if (panel) panel!.SetActive(true);
+    }
+
+    private static void Hide(GameObject? panel)
+    {
+        if (panel) panel!.SetActive(false);
     }
 }
