@@ -115,11 +115,17 @@ public static class LevelMapParser
         var words = text[1..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (words.Length == 0) throw new LevelMapException(file, line, 2, $"'{symbol}' has no piece");
         int column = text.IndexOf(words[0], 1, StringComparison.Ordinal) + 1;
-        if (!Enum.TryParse<LevelPiece>(words[0], ignoreCase: true, out var piece) || !Enum.IsDefined(piece) || !char.IsLower(words[0][0]))
+        if (!Enum.TryParse<LevelPiece>(words[0], ignoreCase: true, out var piece) || !Enum.IsDefined(piece))
             throw new LevelMapException(file, line, column, $"no piece '{words[0]}' (use {string.Join(", ", Enum.GetNames<LevelPiece>().Select(n => n.ToLowerInvariant()))})");
 
-        int wanted = piece switch { LevelPiece.Button => 1, LevelPiece.Acid => words.Length - 1, _ => 0 };
-        if (words.Length - 1 != wanted || (piece == LevelPiece.Button && words[1].Length != 1) || wanted > 2)
+        var args = words[1..];
+        bool fits = piece switch
+        {
+            LevelPiece.Button => args.Length == 1 && args[0].Length == 1,
+            LevelPiece.Acid => args.Length <= 2,
+            _ => args.Length == 0,
+        };
+        if (!fits)
             throw new LevelMapException(file, line, column, piece switch
             {
                 LevelPiece.Button => "a button names the one symbol of the gate it opens",
