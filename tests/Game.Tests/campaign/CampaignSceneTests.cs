@@ -54,4 +54,31 @@ public sealed class CampaignSceneTests : IDisposable
         Assert.True(Controller.IsWon);
         Assert.Equal(4, GameModel.LevelUnlocked);
     }
+
+    [Fact]
+    public void In_level_one_a_dummy_sleeps_until_the_hero_crosses_its_line_and_falls_to_the_hero_s_shots()
+    {
+        GameModel.LevelIndex = 1;
+        SceneManager.LoadScene(GameLevelsScene.Name);
+        Run(1.5f);
+        var dummies = SceneObjects.All<TrainingEnemy>(_t.World).ToList();
+        Assert.Equal(3, dummies.Count);
+        Assert.All(dummies, d => Assert.False(d.Enabled));
+        var line = SceneObjects.All<TrainingEnemyActivateTrigger>(_t.World).First();
+        var dummy = line.Enemy!;
+
+        var hero = GameModel.Player!;
+        hero.Transform.Position = line.Transform.Position with { Y = Hero.Y };
+        Run(0.2f);
+        Assert.True(dummy.Enabled);
+        Assert.False(line);
+
+        hero.Transform.LookAt(dummy.Transform.Position with { Y = Hero.Y });
+        for (int i = 0; i < 6 && dummy; i++)
+        {
+            hero.ShootShart();
+            Run(0.4f);
+        }
+        Assert.False(dummy, "the dummy still stands");
+    }
 }
