@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quillmoor.Engine;
-using Quillmoor.Game.Content.Art;
 
 namespace Quillmoor.Game.Content.Levels;
 

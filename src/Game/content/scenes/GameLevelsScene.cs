@@ -8,14 +8,15 @@ namespace Quillmoor.Game.Content;
 /// <summary>
 /// "GameLevels", what every campaign level shares: the light and sky, the HUD, the hero with its cameras,
 /// the lighting that follows the level's settings, the music and the controller, which adds the level's own
-/// scene on top. The hero waits at the field's south edge until the level's start takes it in.
+/// scene on top. The hero waits near the field's south-west corner until the level's start takes it in.
 /// </summary>
 public static class GameLevelsScene
 {
     public const string Name = LoadGameController.CampaignScene;
     public const string Music = "Game/Levels/Music";
 
-    private static readonly Vector3 HeroWaits = new(-647f, WorldPieces.GroundY + LevelStart.BodyAboveGround, 32f);
+    // Near where the maps begin, so the camera has little way to come when the level puts the hero at its start.
+    private static readonly Vector3 HeroWaits = new(-725f, WorldPieces.GroundY + LevelStart.BodyAboveGround, 36f);
     private static readonly Color Sky = Color.FromBytes(168, 206, 234);
 
     public static void Register(ContentRegistry registry)
