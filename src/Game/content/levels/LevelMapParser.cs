@@ -29,7 +29,6 @@ public static class LevelMapParser
         int number = 0;
         var lighting = LevelLightingStyle.Default;
         string floor = ArtNames.GroundA, wall = ArtNames.WallConcrete;
-        var legend = new Dictionary<char, (LegendEntry Entry, int Line)>();
         int i = 0;
 
         for (; i < lines.Length && !IsWord(lines[i], "legend"); i++)
@@ -57,6 +56,19 @@ public static class LevelMapParser
         if (i == lines.Length) throw new LevelMapException(file, lines.Length, 1, "no legend");
         if (number == 0) throw new LevelMapException(file, i + 1, 1, "no level number before the legend");
 
+        var legend = ReadLegend(file, lines, ref i);
+        int mapLine = i + 1;
+        var cells = ReadCells(file, lines, mapLine, legend);
+
+        var map = new LevelMap(file, number, lighting, floor, wall, cells);
+        Check(map, mapLine);
+        return map;
+    }
+
+    // From the line after "legend" up to "map", which i is left on; every symbol once, every button naming a gate.
+    private static Dictionary<char, LegendEntry> ReadLegend(string file, string[] lines, ref int i)
+    {
+        var legend = new Dictionary<char, (LegendEntry Entry, int Line)>();
         for (i++; i < lines.Length && !IsWord(lines[i], "map"); i++)
         {
             var line = lines[i];
@@ -70,8 +82,12 @@ public static class LevelMapParser
         foreach (var (entry, line) in legend.Values)
             if (entry.Piece == LevelPiece.Button && (!legend.TryGetValue(entry.Gate, out var gate) || gate.Entry.Piece != LevelPiece.Gate))
                 throw new LevelMapException(file, line, lines[line - 1].LastIndexOf(entry.Gate) + 1, $"the button opens '{entry.Gate}', which the legend does not make a gate");
+        return legend.ToDictionary(e => e.Key, e => e.Value.Entry);
+    }
 
-        int mapLine = i + 1;
+    // The rows after "map" (trailing blank lines dropped), each cell looked up in the legend; a space is empty.
+    private static LegendEntry?[][] ReadCells(string file, string[] lines, int mapLine, Dictionary<char, LegendEntry> legend)
+    {
         var rows = lines.Skip(mapLine).Reverse().SkipWhile(l => l.Trim().Length == 0).Reverse().ToArray();
         if (rows.Length == 0) throw new LevelMapException(file, mapLine, 1, "the map is empty");
         if (rows.Length > MaxRows) throw new LevelMapException(file, mapLine + MaxRows + 1, 1, $"the map is deeper than the field's {MaxRows} rows");
@@ -86,14 +102,10 @@ public static class LevelMapParser
             for (int c = 0; c < row.Length; c++)
             {
                 if (row[c] == ' ') continue;
-                if (!legend.TryGetValue(row[c], out var found)) throw new LevelMapException(file, line, c + 1, $"'{row[c]}' is not in the legend");
-                cells[r][c] = found.Entry;
+                cells[r][c] = legend.TryGetValue(row[c], out var found) ? found : throw new LevelMapException(file, line, c + 1, $"'{row[c]}' is not in the legend");
             }
         }
-
-        var map = new LevelMap(file, number, lighting, floor, wall, cells);
-        Check(map, mapLine);
-        return map;
+        return cells;
     }
 
     // The map as a whole: one start, a finish, a dummy for every wake line.
