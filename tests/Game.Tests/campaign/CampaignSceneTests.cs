@@ -66,12 +66,16 @@ public sealed class CampaignSceneTests : IDisposable
         Assert.All(dummies, d => Assert.False(d.Enabled));
         var line = SceneObjects.All<TrainingEnemyActivateTrigger>(_t.World).First();
         var dummy = line.Enemy!;
+        var body = dummy.Transform.Find("Body")!;
+        Assert.InRange(body.LocalEulerAngles.X, 20f, 35f);
 
         var hero = GameModel.Player!;
         hero.Transform.Position = line.Transform.Position with { Y = Hero.Y };
         Run(0.2f);
         Assert.True(dummy.Enabled);
         Assert.False(line);
+        Run(1f);
+        Assert.InRange(MathF.Abs(body.LocalEulerAngles.X), 0f, 1f);
 
         hero.Transform.LookAt(dummy.Transform.Position with { Y = Hero.Y });
         for (int i = 0; i < 6 && dummy; i++)

@@ -136,7 +136,11 @@ internal static class LevelPieces
         root.Transform.SetParent(parent);
         root.Transform.LocalPosition = ground;
         var body = new GameObject("Body", root.Transform);
-        var figure = UnitRig.Figure(body.Transform, new Figures.StickFigureOptions { Band = UnitRig.Paint("Straw", DummyStraw) });
+        var figure = UnitRig.Figure(body.Transform, new Figures.StickFigureOptions
+        {
+            Body = UnitRig.Paint("Straw", DummyStraw),
+            Band = UnitRig.Paint("Target", ButtonRed),
+        });
         figure.Root.Transform.LocalPosition = Vector3.Zero;
         UnitRig.Piece("Post", root.Transform, ArtNames.Cylinder, new Vector3(0f, 0.5f, -0.25f), new Vector3(0.12f, 1f, 0.12f), Color.FromBytes(120, 80, 45));
         UnitRig.Shadow(root.Transform, 1.2f);

@@ -166,7 +166,7 @@ public static class LevelScene
             LevelPieces.Button(parent, Ground(map, r, c), Cell, gates[e.Gate]);
     }
 
-    // Each wake line wakes the dummy nearest to it.
+    // Each wake line wakes the dummy nearest to it, which stands facing the line the hero will cross.
     private static void Dummies(LevelMap map, Transform parent)
     {
         var dummies = map.Cells(LevelPiece.Dummy).Select(d => LevelPieces.Dummy(parent, Ground(map, d.Row, d.Column))).ToList();
@@ -178,6 +178,7 @@ public static class LevelScene
             var dummy = dummies.MinBy(d => Vector3.Distance(d.Transform.Position, centre))!;
             wake.Enemy = dummy;
             wake.ColliderHit = dummy._colliderHit;
+            dummy.Transform.LookAt(centre with { Y = dummy.Transform.Position.Y });
         }
     }
 
