@@ -155,6 +155,7 @@ public sealed class GameController : Behaviour
     {
         GameModel.TimeSurvived += Time.DeltaTime;
         if (Input.BackPressed && !SettingsView.HoldsBackKey(GameObject.World)) OnBackKey();
+        if (Input.GetActionDown(InputAction.FriendlySpeech) && GameModel.GameStarted && Time.TimeScale != 0f) OnSpeechFriendly();
         if (GameUIView.Instance) GameUIView.Instance!.UpdateTimeSurvived();
         RunTeamBattle();
     }
