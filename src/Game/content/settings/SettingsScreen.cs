@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Content;
 
 /// <summary>
 /// The settings screen over the menu or a paused match: the sliders on the left, the switches on the right,
-/// the statistics, reset and back beneath. Every change is stored and applied at once.
+/// the controls, statistics, reset and back beneath. Every change is stored and applied at once.
 /// </summary>
 public static class SettingsScreen
 {
@@ -64,9 +64,11 @@ public static class SettingsScreen
         }
 
         var statistics = BuildStatistics(root);
-        UiKit.NavButton(nav, panel, "Statistics", "STATISTICS", UiPlace.BottomLeft(40f, 32f, 260f, 60f), statistics.Show);
-        UiKit.NavButton(nav, panel, "Reset", "RESET ALL", UiPlace.BottomRight(290f, 32f, 260f, 60f), view.ResetAll);
-        UiKit.NavButton(nav, panel, "Back", "BACK", UiPlace.BottomRight(40f, 32f, 220f, 60f), view.Hide, UiPalette.ButtonAccent);
+        var controls = ControlsScreen.Build(root);
+        UiKit.NavButton(nav, panel, "Controls", "CONTROLS", UiPlace.BottomLeft(40f, 32f, 220f, 60f), controls.Show);
+        UiKit.NavButton(nav, panel, "Statistics", "STATISTICS", UiPlace.BottomLeft(280f, 32f, 220f, 60f), statistics.Show);
+        UiKit.NavButton(nav, panel, "Reset", "RESET ALL", UiPlace.BottomRight(260f, 32f, 220f, 60f), view.ResetAll);
+        UiKit.NavButton(nav, panel, "Back", "BACK", UiPlace.BottomRight(40f, 32f, 200f, 60f), view.Hide, UiPalette.ButtonAccent);
 
         nav.GameObject.SetActive(false);
         return view;

@@ -26,6 +26,8 @@ public sealed class UiNavigation : Behaviour
     private Canvas? _canvas;
     private int _focus = -1;
     private bool _stickHeld;
+    private bool _listening;
+    private int _heardFrame = -1;
 
     private readonly record struct Item(Selectable Widget, Action Press, Graphic Highlight, Action<int>? Adjust = null);
 
@@ -40,6 +42,20 @@ public sealed class UiNavigation : Behaviour
 
     /// <summary>What Escape and the pad's back button do here; nothing when not set.</summary>
     public Action? Back { get; set; }
+
+    /// <summary>
+    /// While set, the screen keeps every key and button to itself without acting on them (a rebinding waits
+    /// for its key), and on the frame it is cleared the key that ended the wait acts nowhere else.
+    /// </summary>
+    public bool Listening
+    {
+        get => _listening;
+        set
+        {
+            if (_listening && !value) _heardFrame = Time.FrameCount;
+            _listening = value;
+        }
+    }
 
     /// <summary>The highlighted widget, if any.</summary>
     public Selectable? Focused => _focus >= 0 ? _items[_focus].Widget : null;
@@ -85,6 +101,7 @@ public sealed class UiNavigation : Behaviour
         }
         var input = GameObject.World.Input;
         var (step, side) = Step(input);
+        if (_listening || _heardFrame == Time.FrameCount) _acted = (GameObject.World, Time.FrameCount);
         if (_acted == (GameObject.World, Time.FrameCount)) return;
 
         // A screen whose widgets come later (an advert's close button) highlights the first as it appears.
