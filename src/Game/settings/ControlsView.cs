@@ -16,7 +16,7 @@ public sealed class ControlsView : Behaviour
     public const float WaitSeconds = 6f;
 
     public const string Hint =
-        "Choose an action, then press its new key or pad button. A key another action uses is refused: give that action a new key first.";
+        "Choose an action, then press its new key or pad button.\nA key another action uses is refused: give that action a new key first.";
 
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
     private static readonly GamepadButton[] AllButtons = Enum.GetValues<GamepadButton>();

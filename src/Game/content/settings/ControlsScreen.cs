@@ -12,9 +12,9 @@ public static class ControlsScreen
     public const string Name = "ControlsScreen";
     private const float PanelWidth = 1160f;
     private const float RowWidth = 1080f;
-    private const float RowHeight = 42f;
-    private const float RowStep = 50f;
-    private const float FirstRow = 118f;
+    private const float RowHeight = 40f;
+    private const float RowStep = 48f;
+    private const float FirstRow = 112f;
     private const float RowText = 24f;
     private const float KeysColumn = 330f;
     private const float PadColumn = 730f;
@@ -22,17 +22,19 @@ public static class ControlsScreen
     public static ControlsView Build(Transform root)
     {
         var (nav, panel) = UiKit.ModalScreen(root, Name, UiPlace.Center(0f, 0f, PanelWidth, 690f));
+        // Opaque, since it stands over the settings and their texts would show through.
+        panel.GetComponent<Image>()!.Color = UiPalette.ModalPanel.WithAlpha(1f);
         var view = nav.GameObject.AddComponent<ControlsView>();
         view.Navigation = nav;
         nav.Back = view.Hide;
         UiKit.Text(panel, "Title", "CONTROLS", UiPalette.TitleSize, UiPlace.Top(0f, 14f, 600f, 64f));
 
         float left = (PanelWidth - RowWidth) * 0.5f;
-        UiKit.Text(panel, "ActionHeader", "ACTION", UiPalette.SmallSize, UiPlace.TopLeft(left + 20f, 82f, 280f, 30f),
+        UiKit.Text(panel, "ActionHeader", "ACTION", UiPalette.SmallSize, UiPlace.TopLeft(left + 20f, 78f, 280f, 30f),
             TextAnchor.MiddleLeft, UiPalette.Muted);
-        UiKit.Text(panel, "KeysHeader", "KEYS", UiPalette.SmallSize, UiPlace.TopLeft(left + KeysColumn, 82f, 380f, 30f),
+        UiKit.Text(panel, "KeysHeader", "KEYS", UiPalette.SmallSize, UiPlace.TopLeft(left + KeysColumn, 78f, 380f, 30f),
             TextAnchor.MiddleLeft, UiPalette.Muted);
-        view.PadTitle = UiKit.Text(panel, "PadHeader", "", UiPalette.SmallSize, UiPlace.TopLeft(left + PadColumn, 82f, 340f, 30f),
+        view.PadTitle = UiKit.Text(panel, "PadHeader", "", UiPalette.SmallSize, UiPlace.TopLeft(left + PadColumn, 78f, 340f, 30f),
             TextAnchor.MiddleLeft, UiPalette.Muted);
 
         for (int i = 0; i < InputBindings.Actions.Length; i++)
@@ -50,9 +52,9 @@ public static class ControlsScreen
         }
 
         view.Message = UiKit.Text(panel, "Message", ControlsView.Hint, UiPalette.SmallSize,
-            UiPlace.TopLeft(left, FirstRow + InputBindings.Actions.Length * RowStep, RowWidth, 56f));
-        UiKit.NavButton(nav, panel, "ResetKeys", "RESET KEYS", UiPlace.BottomRight(290f, 24f, 260f, 60f), view.ResetAll);
-        UiKit.NavButton(nav, panel, "Back", "BACK", UiPlace.BottomRight(40f, 24f, 220f, 60f), view.Hide, UiPalette.ButtonAccent);
+            UiPlace.TopLeft(left, FirstRow + InputBindings.Actions.Length * RowStep + 4f, RowWidth, 56f));
+        UiKit.NavButton(nav, panel, "ResetKeys", "RESET KEYS", UiPlace.BottomRight(280f, 20f, 240f, 56f), view.ResetAll);
+        UiKit.NavButton(nav, panel, "Back", "BACK", UiPlace.BottomRight(40f, 20f, 220f, 56f), view.Hide, UiPalette.ButtonAccent);
         nav.GameObject.SetActive(false);
         return view;
     }
