@@ -120,7 +120,10 @@ public static class MatchBanners
         var window = UiKit.Box(holder.Transform, "Window", place, UiPalette.Panel);
         window.GameObject.AddComponent<CanvasGroup>();
         UiKit.Box(window.Transform, "Accent", UiPlace.Left(0f, 0f, 6f, place.Size.Y), accent).RaycastTarget = false;
-        UiKit.Button(window.Transform, "Ok", "OK", UiPlace.Right(8f, 0f, 56f, place.Size.Y - 16f), banner.OnButtonOk,
+        // Over a running game, where the arrows, Space and the pad play: Tab brings the highlight to OK.
+        var nav = window.GameObject.AddComponent<UiNavigation>();
+        nav.FocusOnShow = false;
+        UiKit.NavButton(nav, window.Transform, "Ok", "OK", UiPlace.Right(8f, 0f, 56f, place.Size.Y - 16f), banner.OnButtonOk,
             textSize: UiPalette.SmallSize);
         banner.Window = window.GameObject;
         banner.Animator = UiKit.Animator(window.GameObject, (NotificationBanner.FadeState, HudAnimations.BannerFade()));
@@ -138,7 +141,10 @@ public static class MatchBanners
         var dim = UiKit.Box(holder.Transform, "Window", UiPlace.Fill, UiPalette.Dim);
         var panel = UiKit.Panel(dim.Transform, "Panel", UiPlace.Center(0f, 0f, 520f, 240f));
         message.Text = UiKit.Text(panel.Transform, "Text", "", UiPalette.HeadingSize, UiPlace.Top(0f, 30f, 470f, 110f));
-        UiKit.Button(panel.Transform, "Ok", "OK", UiPlace.Bottom(0f, 26f, 200f, 64f), message.OnButtonOk, UiPalette.ButtonAccent);
+        // The message stops the game until answered, so it takes the keys at once and back answers it too.
+        var nav = dim.GameObject.AddComponent<UiNavigation>();
+        nav.Back = message.OnButtonOk;
+        UiKit.NavButton(nav, panel.Transform, "Ok", "OK", UiPlace.Bottom(0f, 26f, 200f, 64f), message.OnButtonOk, UiPalette.ButtonAccent);
         message.Window = dim.GameObject;
     }
 
@@ -149,7 +155,9 @@ public static class MatchBanners
         var panel = UiKit.Panel(holder.Transform, "Visuals", UiPlace.Center(0f, -120f, 560f, 150f));
         UiKit.Text(panel.Transform, "Text", "Zombies can't use pickups.\nHunt the living instead!", UiPalette.BodySize,
             UiPlace.Top(0f, 16f, 520f, 76f), color: UiPalette.Zombie);
-        UiKit.Button(panel.Transform, "Ok", "OK", UiPlace.Bottom(0f, 12f, 140f, 44f), () => panel.GameObject.SetActive(false),
+        var nav = panel.GameObject.AddComponent<UiNavigation>();
+        nav.FocusOnShow = false;
+        UiKit.NavButton(nav, panel.Transform, "Ok", "OK", UiPlace.Bottom(0f, 12f, 140f, 44f), () => panel.GameObject.SetActive(false),
             textSize: UiPalette.SmallSize);
         tip.Visuals = panel.GameObject;
     }

@@ -21,6 +21,7 @@ public sealed class UiNavigation : Behaviour
     // In the order they were shown; the last one of the running world takes the keys.
     private static readonly List<UiNavigation> Shown = new();
     private static (World? World, int Frame) _acted;
+    private static (World? World, int Frame) _backTaken;
 
     private readonly List<Item> _items = new();
     private Canvas? _canvas;
@@ -74,6 +75,19 @@ public sealed class UiNavigation : Behaviour
         _items.Add(new Item(slider, static () => { }, highlight, dir => slider.Value += dir * step));
     }
 
+    /// <summary>
+    /// True while a screen of <paramref name="world"/> that answers the back key is shown, and on the frame
+    /// one answered it: the menu or the match under it then leaves the key alone, whichever runs first.
+    /// </summary>
+    public static bool HoldsBackKey(World world)
+    {
+        if (_backTaken == (world, Time.FrameCount)) return true;
+        foreach (var nav in Shown)
+            if (nav.Back is not null && nav.FocusOnShow && nav.IsActiveAndEnabled && ReferenceEquals(nav.GameObject.World, world))
+                return true;
+        return false;
+    }
+
     protected override void Awake() => _canvas = GameObject.GetComponentInParent<Canvas>();
 
     protected override void OnEnable()
@@ -125,7 +139,11 @@ public sealed class UiNavigation : Behaviour
         if (_focus < 0 && input.GetKeyDown(Key.Tab)) SetFocus(FirstIndex());
         else if (_focus >= 0 && step != 0) SetFocus(Next(_focus, step));
         else if (_focus >= 0 && press) Acted(_items[_focus].Press);
-        else if (back && Back is not null) Acted(Back);
+        else if (back && Back is not null)
+        {
+            _backTaken = (GameObject.World, Time.FrameCount);
+            Acted(Back);
+        }
     }
 
     private void Acted(Action action)
