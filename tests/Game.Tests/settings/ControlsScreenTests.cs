@@ -34,8 +34,8 @@ public sealed class ControlsScreenTests : IDisposable
         _menu.Press(Key.Down);
         _menu.Press(Key.Down);
         _menu.Press(Key.Enter); // the settings
-        for (int i = 0; i < 14; i++) _menu.Press(Key.Down);
-        _menu.Press(Key.Enter); // their controls button
+        for (int i = 0; i < 15; i++) _menu.Press(Key.Down);
+        _menu.Press(Key.Enter); // their controls button, under the privacy one
         Assert.True(Screen.ActiveSelf);
 
         for (int i = 0; i < 4; i++) _menu.Press(Key.Down);

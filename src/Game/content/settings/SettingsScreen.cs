@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Content;
 
 /// <summary>
 /// The settings screen over the menu or a paused match: the sliders on the left, the switches on the right,
-/// the controls, statistics, reset and back beneath. Every change is stored and applied at once.
+/// the privacy policy with the analytics log under them, the controls, statistics, reset and back beneath. Every change is stored and applied at once.
 /// </summary>
 public static class SettingsScreen
 {
@@ -62,6 +62,8 @@ public static class SettingsScreen
             var box = UiKit.NavCheckBox(nav, panel, name, caption, UiPlace.TopRight(40f, 100f + i * RowStep, SwitchWidth, RowHeight));
             view.Bind(setting, box);
         }
+        UiKit.NavButton(nav, panel, "Privacy", "PRIVACY AND DATA", UiPlace.TopRight(40f, 104f + switches.Length * RowStep, SwitchWidth, 52f),
+            OpenPolicy, textSize: UiPalette.SmallSize);
 
         var statistics = BuildStatistics(root);
         var controls = ControlsScreen.Build(root);
@@ -93,6 +95,12 @@ public static class SettingsScreen
         UiKit.NavButton(nav, panel, "Back", "BACK", UiPlace.Bottom(0f, 28f, 220f, 60f), view.Hide, UiPalette.ButtonAccent);
         nav.GameObject.SetActive(false);
         return view;
+    }
+
+    // The policy screen of the scene's consent screens, drawn over the settings.
+    private static void OpenPolicy()
+    {
+        if (PrivacyPolicy.Instance) PrivacyPolicy.Instance!.ActivatePolicyGUI();
     }
 
     private static string Percent(float v) => string.Create(CultureInfo.InvariantCulture, $"{v * 100f:0}%");

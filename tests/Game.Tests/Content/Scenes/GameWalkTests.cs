@@ -16,6 +16,7 @@ public sealed class GameWalkTests : IDisposable
 
     public GameWalkTests()
     {
+        MainMenuController.LoadLevelMenuOnStart = false;
         _game = new GameTestWorld(r =>
         {
             GameContent.Register(r);
