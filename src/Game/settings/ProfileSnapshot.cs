@@ -51,6 +51,7 @@ public static class ProfileSnapshot
             ["levelUnlocked"] = GameModel.LevelUnlocked,
             ["highScore"] = GameModel.HighScore,
             ["zombiesKilled"] = GameModel.ZombiesKilled,
+            ["stickmenKilled"] = PlayerStatistics.StickmenKilled,
             ["purchases"] = new JsonObject { ["weapons"] = weapons, ["helmets"] = helmets, ["armor"] = armor },
             ["equipped"] = new JsonObject
             {

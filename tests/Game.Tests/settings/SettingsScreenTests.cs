@@ -64,6 +64,7 @@ public sealed class SettingsScreenTests : IDisposable
     {
         GameModel.HighScore = 125.4f;
         GameModel.ZombiesKilled = 40;
+        PlayerStatistics.StickmenKilled = 7;
         GameModel.Mission = 3;
         GameModel.LevelUnlocked = 4;
         GameModel.Coins = 90;
@@ -72,7 +73,7 @@ public sealed class SettingsScreenTests : IDisposable
         _menu.Click("Statistics");
         var values = _menu.The<StatisticsView>().Values.Select(v => v.Text);
 
-        Assert.Equal(new[] { "2:05", "40", "2", "4 of 15", "90" }, values);
+        Assert.Equal(new[] { "2:05", "40", "7", "2", "4 of 15", "90" }, values);
         _menu.PressBack();
         Assert.False(_menu.Named("StatisticsScreen").ActiveSelf);
         Assert.True(Screen.ActiveSelf);

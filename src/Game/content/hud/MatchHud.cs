@@ -20,6 +20,7 @@ public static class MatchHud
         var canvas = UiKit.Canvas("HUD", sortOrder: 10);
         var root = canvas.Transform;
         var view = canvas.GameObject.AddComponent<GameUIView>();
+        canvas.GameObject.AddComponent<StatisticsTally>();
 
         var game = UiKit.Group(root, "GameView", UiPlace.Fill);
         view.UiGame = game.GameObject;

@@ -79,7 +79,7 @@ public static class SettingsScreen
     // Over the settings it is opened from; back returns to them.
     private static StatisticsView BuildStatistics(Transform root)
     {
-        var (nav, panel) = UiKit.ModalScreen(root, "StatisticsScreen", UiPlace.Center(0f, 0f, 560f, 460f));
+        var (nav, panel) = UiKit.ModalScreen(root, "StatisticsScreen", UiPlace.Center(0f, 0f, 560f, 500f));
         var view = nav.GameObject.AddComponent<StatisticsView>();
         nav.Back = view.Hide;
         UiKit.Text(panel, "Title", "STATISTICS", UiPalette.TitleSize, UiPlace.Top(0f, 20f, 500f, 64f));
