@@ -5,13 +5,15 @@ namespace Quillmoor.Game;
 
 /// <summary>
 /// The settings screen's behaviour: each slider and check box writes its setting as it moves, shows what is
-/// stored each time the screen opens, and reset puts them all back.
+/// stored each time the screen opens, and reset puts them all back. The privacy banner, which would stand
+/// over the screen's corner, steps aside while it is open.
 /// </summary>
 public sealed class SettingsView : Behaviour
 {
     private readonly List<NumberRow> _numbers = new();
     private readonly List<(BoolSetting Setting, Toggle Box)> _switches = new();
     private bool _showing;
+    private GameObject? _hiddenBanner;
 
     private sealed record NumberRow(FloatSetting Setting, Slider Slider, Label Value, Func<float, string> Format);
 
@@ -46,7 +48,20 @@ public sealed class SettingsView : Behaviour
         ShowStored();
     }
 
-    protected override void OnEnable() => ShowStored();
+    protected override void OnEnable()
+    {
+        ShowStored();
+        var banner = PrivacyPolicy.Instance ? PrivacyPolicy.Instance!.UIBanner : null;
+        if (!banner || !banner!.ActiveSelf) return;
+        banner.SetActive(false);
+        _hiddenBanner = banner;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_hiddenBanner) _hiddenBanner!.SetActive(true);
+        _hiddenBanner = null;
+    }
 
     private void ShowStored()
     {

@@ -25,6 +25,7 @@ public sealed class SettingsScreenTests : IDisposable
     {
         OpenSettingsByKeys();
         Assert.True(Screen.ActiveSelf);
+        Assert.False(PrivacyPolicy.Instance!.UIBanner!.ActiveSelf); // out of the screen's corner
 
         _menu.Press(Key.Left);
         for (int i = 0; i < 8; i++) _menu.Press(Key.Down);
@@ -34,6 +35,7 @@ public sealed class SettingsScreenTests : IDisposable
         Assert.Equal(0.9f, GameSettings.MasterVolume.Value, 3);
         Assert.True(GameSettings.Fullscreen.Value);
         Assert.False(Screen.ActiveSelf);
+        Assert.True(PrivacyPolicy.Instance!.UIBanner!.ActiveSelf);
         Assert.False(_menu.World.QuitRequested);
         Assert.Equal(0.9f, _menu.World.Audio.EffectsVolume, 3);
     }

@@ -30,6 +30,7 @@ public static class SelectTeamScene
 
         var canvas = UiKit.Canvas("SelectTeamUI", sortOrder: 10);
         var root = canvas.Transform;
+        UiKit.Backdrop(root, "TitleBackdrop", UiPlace.Top(0f, 42f, 680f, 82f));
         UiKit.Text(root, "Title", "CHOOSE YOUR SIDE", UiPalette.TitleSize, UiPlace.Top(0f, 48f, 900f, 70f));
         var sides = BuildSideButtons(controller, root);
         ConsentScreens.Build(selectTeamUI: sides);
