@@ -120,10 +120,7 @@ public static class MatchBanners
         var window = UiKit.Box(holder.Transform, "Window", place, UiPalette.Panel);
         window.GameObject.AddComponent<CanvasGroup>();
         UiKit.Box(window.Transform, "Accent", UiPlace.Left(0f, 0f, 6f, place.Size.Y), accent).RaycastTarget = false;
-        // Over a running game, where the arrows, Space and the pad play: Tab brings the highlight to OK.
-        var nav = window.GameObject.AddComponent<UiNavigation>();
-        nav.FocusOnShow = false;
-        UiKit.NavButton(nav, window.Transform, "Ok", "OK", UiPlace.Right(8f, 0f, 56f, place.Size.Y - 16f), banner.OnButtonOk,
+        UiKit.Button(window.Transform, "Ok", "OK", UiPlace.Right(8f, 0f, 56f, place.Size.Y - 16f), banner.OnButtonOk,
             textSize: UiPalette.SmallSize);
         banner.Window = window.GameObject;
         banner.Animator = UiKit.Animator(window.GameObject, (NotificationBanner.FadeState, HudAnimations.BannerFade()));
@@ -155,8 +152,8 @@ public static class MatchBanners
         var panel = UiKit.Panel(holder.Transform, "Visuals", UiPlace.Center(0f, -120f, 560f, 150f));
         UiKit.Text(panel.Transform, "Text", "Zombies can't use pickups.\nHunt the living instead!", UiPalette.BodySize,
             UiPlace.Top(0f, 16f, 520f, 76f), color: UiPalette.Zombie);
+        // The tip waits for its OK, so it takes the highlight as it shows: Enter or the pad's A answers it.
         var nav = panel.GameObject.AddComponent<UiNavigation>();
-        nav.FocusOnShow = false;
         UiKit.NavButton(nav, panel.Transform, "Ok", "OK", UiPlace.Bottom(0f, 12f, 140f, 44f), () => panel.GameObject.SetActive(false),
             textSize: UiPalette.SmallSize);
         tip.Visuals = panel.GameObject;
