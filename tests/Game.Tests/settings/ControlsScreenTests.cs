@@ -109,4 +109,20 @@ public sealed class ControlsScreenTests : IDisposable
         Assert.Equal("Y, LB", Shown(InputAction.TurnAbout, "Pad"));
         Assert.Equal("Banana", Prefs.GetString(KeyBindings.PadKey(InputAction.TurnAbout)));
     }
+
+    [Fact]
+    public void With_pause_on_another_key_escape_still_closes_screens_and_the_new_key_is_the_menus_back_key()
+    {
+        Open();
+        KeyBindings.Rebind(Bindings, InputAction.Pause, Key.P);
+
+        _menu.PressBack();
+        _menu.PressBack();
+        Assert.False(Screen.ActiveSelf);
+        Assert.False(_menu.Named("SettingsScreen").ActiveSelf);
+        Assert.False(_menu.World.QuitRequested);
+
+        _menu.Press(Key.P);
+        Assert.True(_menu.World.QuitRequested);
+    }
 }

@@ -126,7 +126,9 @@ public sealed class UiNavigation : Behaviour
             if (!_items[_focus].Widget.IsInteractable) SetFocus(Next(_focus, 1));
         }
 
-        bool back = input.BackPressed || input.GetPadDown(GamepadButton.East);
+        // Escape and the pad's B and Back close screens whatever the pause action is bound to.
+        bool back = input.BackPressed || input.GetKeyDown(Key.Escape) || input.GetPadDown(GamepadButton.East)
+            || input.GetPadDown(GamepadButton.Back);
         bool press = input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || input.GetPadDown(GamepadButton.South);
         var adjust = _focus >= 0 ? _items[_focus].Adjust : null;
         if (adjust is not null && side != 0)
