@@ -35,7 +35,7 @@ public sealed class InputBindings
         new[] { GamepadButton.RightShoulder },
     };
 
-    /// <summary>The mouse button an action also answers to (middle turns about), -1 for none.</summary>
+    /// <summary>The mouse button that also turns about: the middle one.</summary>
     public const int TurnAboutMouseButton = 2;
 
     private readonly List<Key>[] _keys = new List<Key>[Actions.Length];
