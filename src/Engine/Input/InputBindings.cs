@@ -7,7 +7,7 @@ namespace Quillmoor.Engine;
 /// </summary>
 public sealed class InputBindings
 {
-    public static readonly InputAction[] Actions = Enum.GetValues<InputAction>();
+    public static readonly IReadOnlyList<InputAction> Actions = Enum.GetValues<InputAction>();
 
     private static readonly Key[][] DefaultKeyTable =
     {
@@ -38,12 +38,12 @@ public sealed class InputBindings
     /// <summary>The mouse button that also turns about: the middle one.</summary>
     public const int TurnAboutMouseButton = 2;
 
-    private readonly List<Key>[] _keys = new List<Key>[Actions.Length];
-    private readonly List<GamepadButton>[] _buttons = new List<GamepadButton>[Actions.Length];
+    private readonly List<Key>[] _keys = new List<Key>[Actions.Count];
+    private readonly List<GamepadButton>[] _buttons = new List<GamepadButton>[Actions.Count];
 
     public InputBindings()
     {
-        for (int i = 0; i < Actions.Length; i++)
+        for (int i = 0; i < Actions.Count; i++)
         {
             _keys[i] = new List<Key>(DefaultKeyTable[i]);
             _buttons[i] = new List<GamepadButton>(DefaultButtonTable[i]);

@@ -37,7 +37,7 @@ public static class ControlsScreen
         view.PadTitle = UiKit.Text(panel, "PadHeader", "", UiPalette.SmallSize, UiPlace.TopLeft(left + PadColumn, 78f, 340f, 30f),
             TextAnchor.MiddleLeft, UiPalette.Muted);
 
-        for (int i = 0; i < InputBindings.Actions.Length; i++)
+        for (int i = 0; i < InputBindings.Actions.Count; i++)
         {
             var action = InputBindings.Actions[i];
             var place = UiPlace.TopLeft(left, FirstRow + i * RowStep, RowWidth, RowHeight);
@@ -52,7 +52,7 @@ public static class ControlsScreen
         }
 
         view.Message = UiKit.Text(panel, "Message", ControlsView.Hint, UiPalette.SmallSize,
-            UiPlace.TopLeft(left, FirstRow + InputBindings.Actions.Length * RowStep + 4f, RowWidth, 56f));
+            UiPlace.TopLeft(left, FirstRow + InputBindings.Actions.Count * RowStep + 4f, RowWidth, 56f));
         UiKit.NavButton(nav, panel, "ResetKeys", "RESET KEYS", UiPlace.BottomRight(280f, 20f, 240f, 56f), view.ResetAll);
         UiKit.NavButton(nav, panel, "Back", "BACK", UiPlace.BottomRight(40f, 20f, 220f, 56f), view.Hide, UiPalette.ButtonAccent);
         nav.GameObject.SetActive(false);

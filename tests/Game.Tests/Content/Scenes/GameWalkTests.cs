@@ -5,8 +5,9 @@ namespace Quillmoor.Game.Tests;
 
 /// <summary>
 /// The whole game played through its menus from a fresh profile with one device alone, as a player
-/// without a mouse would: the consent, the settings and the controls, the statistics, the store, the level
-/// list, the story mode with its map and pause view, the side choice, and a campaign level from the list.
+/// without a mouse would: the consent, the settings with the controls, the statistics and the privacy policy
+/// with its analytics log, the store, the level list, the story mode with its map and pause view, the side
+/// choice, and a campaign level from the list.
 /// </summary>
 public sealed class GameWalkTests : IDisposable
 {
@@ -64,6 +65,14 @@ public sealed class GameWalkTests : IDisposable
         Choose("Statistics");
         Assert.True(Shown("StatisticsScreen"));
         Back();
+        Choose("Privacy");
+        Assert.True(PrivacyPolicy.Instance!.IsUIActive());
+        Choose("ButtonShowLog");
+        Assert.True(Shown(AnalyticsLogScreen.Name));
+        Back();
+        Back();
+        Assert.False(PrivacyPolicy.Instance.IsUIActive());
+        Assert.True(Shown(SettingsScreen.Name));
         Back();
         Assert.False(Shown(SettingsScreen.Name));
 
