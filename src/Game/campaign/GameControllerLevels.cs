@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillmoor.Engine;
+using Quillmoor.Game.Content;
 
 namespace Quillmoor.Game;
 
@@ -74,7 +75,7 @@ public sealed class GameControllerLevels : Behaviour
 
     protected override void Update()
     {
-        if (Input.BackPressed && !SettingsView.HoldsBackKey(GameObject.World))
+        if (Input.BackPressed && !UiNavigation.HoldsBackKey(GameObject.World))
         {
             if (Time.TimeScale == 1f) OnPauseGame();
             else OnLoadMenu();
