@@ -61,6 +61,7 @@ public sealed class CampaignSceneTests : IDisposable
         GameModel.LevelIndex = 1;
         SceneManager.LoadScene(GameLevelsScene.Name);
         Run(1.5f);
+        Assert.StartsWith("W walks, A and D turn, Left Ctrl shoots.", GameObject.Find("LevelTip")!.GetComponentInChildren<Engine.UI.Label>()!.Text);
         var dummies = SceneObjects.All<TrainingEnemy>(_t.World).ToList();
         Assert.Equal(3, dummies.Count);
         Assert.All(dummies, d => Assert.False(d.Enabled));

@@ -28,6 +28,7 @@ public sealed class LevelMapTests
     [InlineData("level 3\nlegend\nmap\n", 1, 7)]
     [InlineData("level 2\nlighting Gloomy\nlegend\nmap\n", 2, 10)]
     [InlineData("level 2\nlegend\n# wall\n", 4, 1)]
+    [InlineData("level 2\ntip Press {Jump} to jump\nlegend\nmap\n", 2, 11)]
     public void A_broken_header_or_legend_is_refused_with_its_place(string text, int line, int column)
     {
         var e = Assert.Throws<LevelMapException>(() => LevelMapParser.Parse("Level2.txt", text));
@@ -45,6 +46,16 @@ public sealed class LevelMapTests
         Assert.Equal(LevelPiece.Void, map.PieceAt(1, 2));
         Assert.Equal(new LegendEntry('~', LevelPiece.Acid, Amount: 0.5f, OnStay: true), map.At(1, 0));
         Assert.True(LevelScene.Ground(map, 2, 1).Z < LevelScene.Ground(map, 0, 1).Z);
+    }
+
+    [Fact]
+    public void A_tip_names_the_keys_the_player_has_bound()
+    {
+        var map = LevelMapParser.Parse("Level2.txt", "level 2\ntip {Shoot} shoots, {TurnAbout} turns\nlegend\nS start\nF finish\nmap\nF\nS");
+        var bindings = new InputBindings();
+        bindings.SetKeys(InputAction.Shoot, new[] { Key.K });
+
+        Assert.Equal("K shoots, Q turns", LevelTip.Fill(map.Tip, bindings));
     }
 
     public static TheoryData<int> Levels() => new(Enumerable.Range(1, GameModel.LevelIndexMax));

@@ -8,13 +8,14 @@ public sealed class LevelMap
 {
     private readonly LegendEntry?[][] _cells;
 
-    public LevelMap(string file, int number, LevelLightingStyle lighting, string floor, string wall, LegendEntry?[][] cells)
+    public LevelMap(string file, int number, LevelLightingStyle lighting, string floor, string wall, string tip, LegendEntry?[][] cells)
     {
         File = file;
         Number = number;
         Lighting = lighting;
         Floor = floor;
         Wall = wall;
+        Tip = tip;
         _cells = cells;
         Columns = cells.Length == 0 ? 0 : cells.Max(r => r.Length);
     }
@@ -26,6 +27,9 @@ public sealed class LevelMap
     /// <summary>The art library's texture names for the floor and the walls.</summary>
     public string Floor { get; }
     public string Wall { get; }
+
+    /// <summary>The tip shown as the level opens, empty for none; braces name actions (see <see cref="LevelTip"/>).</summary>
+    public string Tip { get; }
 
     public int Rows => _cells.Length;
     public int Columns { get; }

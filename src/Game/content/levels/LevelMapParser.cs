@@ -1,10 +1,11 @@
 using System.Globalization;
 using Quillmoor.Game.Content.Art;
+using Quillmoor.Engine;
 
 namespace Quillmoor.Game.Content.Levels;
 
 /// <summary>
-/// Reads a level map: a header (<c>level</c>, <c>lighting</c>, <c>floor</c>, <c>wall</c>), a <c>legend</c>
+/// Reads a level map: a header (<c>level</c>, <c>lighting</c>, <c>floor</c>, <c>wall</c>, <c>tip</c>), a <c>legend</c>
 /// of one symbol a line with the piece it builds, then the <c>map</c> itself, one character a cell. Lines
 /// starting with ';' before the map are notes. Anything that breaks these rules, or the legend, is refused
 /// with the file, line and column where it goes wrong.
@@ -28,7 +29,7 @@ public static class LevelMapParser
         var lines = text.Replace("\r\n", "\n").Split('\n');
         int number = 0;
         var lighting = LevelLightingStyle.Default;
-        string floor = ArtNames.GroundA, wall = ArtNames.WallConcrete;
+        string floor = ArtNames.GroundA, wall = ArtNames.WallConcrete, tip = "";
         int i = 0;
 
         for (; i < lines.Length && !IsWord(lines[i], "legend"); i++)
@@ -50,7 +51,8 @@ public static class LevelMapParser
                     break;
                 case "floor": floor = OneOf(file, line, valueColumn, value, Floors, "floor"); break;
                 case "wall": wall = OneOf(file, line, valueColumn, value, Walls, "wall"); break;
-                default: throw new LevelMapException(file, line, 1, $"'{word}' is not a header line (level, lighting, floor, wall, legend)");
+                case "tip": tip = Tip(file, line, valueColumn, value); break;
+                default: throw new LevelMapException(file, line, 1, $"'{word}' is not a header line (level, lighting, floor, wall, tip, legend)");
             }
         }
         if (i == lines.Length) throw new LevelMapException(file, lines.Length, 1, "no legend");
@@ -60,7 +62,7 @@ public static class LevelMapParser
         int mapLine = i + 1;
         var cells = ReadCells(file, lines, mapLine, legend);
 
-        var map = new LevelMap(file, number, lighting, floor, wall, cells);
+        var map = new LevelMap(file, number, lighting, floor, wall, tip, cells);
         Check(map, mapLine);
         return map;
     }
@@ -167,6 +169,19 @@ public static class LevelMapParser
     }
 
     private static bool IsWord(string line, string word) => line.TrimEnd() == word;
+
+    // Every word in braces must name an action, so a typing slip shows here rather than on the player's screen.
+    private static string Tip(string file, int line, int column, string value)
+    {
+        for (int open = value.IndexOf('{'); open >= 0; open = value.IndexOf('{', open + 1))
+        {
+            int close = value.IndexOf('}', open);
+            string name = close < 0 ? "" : value[(open + 1)..close];
+            if (!Enum.TryParse<InputAction>(name, ignoreCase: false, out var action) || !Enum.IsDefined(action))
+                throw new LevelMapException(file, line, column + open, $"'{{{name}' in the tip is not an action (use {string.Join(", ", Enum.GetNames<InputAction>())})");
+        }
+        return value;
+    }
 
     private static string OneOf(string file, int line, int column, string value, string[] allowed, string what) =>
         allowed.Contains(value) ? value : throw new LevelMapException(file, line, column, $"no {what} '{value}' (use {string.Join(", ", allowed)})");

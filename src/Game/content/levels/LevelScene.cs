@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillmoor.Engine;
+using Quillmoor.Engine.UI;
 
 namespace Quillmoor.Game.Content.Levels;
 
@@ -69,6 +70,7 @@ public static class LevelScene
         Gates(map, t);
         Dummies(map, t);
         Finish(map, t);
+        if (map.Tip.Length > 0) Tip(map.Tip, t);
         foreach (var (r, c, e) in AllCells(map))
         {
             var ground = Ground(map, r, c);
@@ -81,6 +83,19 @@ public static class LevelScene
                 case LevelPiece.Start: Spot<LevelStart>(t, "LevelStart", ground + new Vector3(0f, LevelStart.BodyAboveGround, 0f)); break;
             }
         }
+    }
+
+    // Under the HUD's canvas, so the pause and end panels cover it; over the sky, clear of the hero and the bars.
+    private static void Tip(string text, Transform parent)
+    {
+        var canvas = new GameObject("LevelTip", parent).AddComponent<Canvas>();
+        canvas.SortOrder = 5;
+        var place = UiPlace.Top(0f, 96f, 860f, 92f);
+        UiKit.Backdrop(canvas.Transform, "Backdrop", place);
+        var label = UiKit.Text(canvas.Transform, "Text", "", UiPalette.BodySize, UiPlace.Top(0f, 100f, 820f, 84f));
+        var tip = canvas.GameObject.AddComponent<LevelTip>();
+        tip.Label = label;
+        tip.Template = text;
     }
 
     private static IEnumerable<(int Row, int Column, LegendEntry Entry)> AllCells(LevelMap map) =>
