@@ -51,8 +51,8 @@ public static class SurvivalScene
         StoryDoors.InsideRoom(ground.Transform, InsideRoomCentre);
         Doors(level);
         Spots(level);
-        CaptureBase("OuterBaseLeft", new Vector3(-690f, WorldPieces.GroundY, 44f));
-        CaptureBase("OuterBaseRight", new Vector3(-610f, WorldPieces.GroundY, 44f));
+        CaptureBase("OuterBaseLeft", new Vector3(-715f, WorldPieces.GroundY, 140f));
+        CaptureBase("OuterBaseRight", new Vector3(-585f, WorldPieces.GroundY, 140f));
 
         var rooms = new GameObject("LevelGenerator").AddComponent<LevelGenerator>();
         rooms.RoomStartPos = WorldPieces.Point(rooms.Transform, "RoomStartPos", RoomStart);
@@ -125,8 +125,8 @@ public static class SurvivalScene
     private static void Doors(Transform level)
     {
         float y = WorldPieces.GroundY;
-        StoryDoors.Outside(level, "DoorLeft", new Vector3(-705f, y, 90f), 90f);
-        StoryDoors.Outside(level, "DoorRight", new Vector3(-595f, y, 90f), -90f);
+        StoryDoors.Outside(level, "DoorLeft", new Vector3(-705f, y, 120f), 90f);
+        StoryDoors.Outside(level, "DoorRight", new Vector3(-595f, y, 120f), -90f);
         StoryDoors.Outside(level, "DoorFar", new Vector3(-595f, y, 150f), -90f);
     }
 
@@ -143,7 +143,7 @@ public static class SurvivalScene
     }
 
     /// <summary>
-    /// The match itself: the hero's spawn position, the HUD with the map's hint, the controller and then the
+    /// The match itself: the hero's spawn position, the HUD, the controller and then the
     /// journey map, built after the controller so that the map decides the next town once the match state is prepared.
     /// </summary>
     internal static GameController BuildMatch(Transform start, EnemySpawner? enemies, AssetTemplate? music)
@@ -152,8 +152,6 @@ public static class SurvivalScene
         spawns.Positions = new[] { start };
 
         var view = MatchHud.Build();
-        UiKit.Text(view.MapUI!.Transform, "MapHint", "Esc: start the match", UiPalette.SmallSize,
-            UiPlace.BottomRight(UiPalette.Margin, UiPalette.Margin, 300f, 30f), TextAnchor.MiddleRight, UiPalette.Muted);
 
         var controller = new GameObject("GameController").AddComponent<GameController>();
         controller.GameView = view;
