@@ -21,7 +21,7 @@ public sealed partial class World
         }
     }
 
-    /// <summary>Objects made since the world began; a frame that makes none is one of steady play.</summary>
+    /// <summary>Objects made since the world began; the benchmark tells the frames that make none from those that do.</summary>
     public long ObjectsMade { get; private set; }
 
     internal void Register(GameObject go)
