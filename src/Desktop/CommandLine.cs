@@ -20,6 +20,8 @@ public sealed record CommandLine
     public bool Developer { get; init; }
     public bool Help { get; init; }
     public bool InspectProfile { get; init; }
+    /// <summary>(window) Ends the run once the first frame is on screen; the start-up benchmark times it.</summary>
+    public bool FirstFrame { get; init; }
 
     public const string Usage = """
         usage: quillmoor [options]
@@ -35,6 +37,7 @@ public sealed record CommandLine
           --fullscreen         start in borderless full screen
           --developer          developer build behaviours (god mode and other editor-only switches)
           --inspect-profile    print the profile (progress, purchases, journey, settings) as JSON and exit
+          --first-frame        (window) print "first frame" once the first frame is drawn, and stop
           --help               show this and exit
         """;
 
@@ -69,6 +72,7 @@ public sealed record CommandLine
                     "--fullscreen" => o with { Fullscreen = true },
                     "--developer" => o with { Developer = true },
                     "--inspect-profile" => o with { InspectProfile = true },
+                    "--first-frame" => o with { FirstFrame = true },
                     "--help" or "-h" => o with { Help = true },
                     _ => throw new FormatException($"unknown option '{a}'"),
                 };
@@ -80,6 +84,7 @@ public sealed record CommandLine
         }
         if (o.Headless && o.ScreenshotFile is not null) return (null, "--screenshot needs a window; drop --headless");
         if (o.Headless && o.Fullscreen) return (null, "--fullscreen needs a window; drop --headless");
+        if (o.Headless && o.FirstFrame) return (null, "--first-frame needs a window; drop --headless");
         return (o, null);
     }
 
