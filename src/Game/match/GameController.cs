@@ -185,7 +185,7 @@ public sealed class GameController : Behaviour
         }
         else
         {
-            Application.Quit();
+            QuitPrompt.Show();
         }
     }
 

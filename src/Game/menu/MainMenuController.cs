@@ -58,7 +58,7 @@ public sealed class MainMenuController : Behaviour
 
     protected override void Update()
     {
-        if (Input.BackPressed && !UiNavigation.HoldsBackKey(GameObject.World)) Application.Quit();
+        if (Input.BackPressed && !UiNavigation.HoldsBackKey(GameObject.World)) QuitPrompt.Show();
         if (!_setPos && Time.TimeSinceLevelLoad < ScrollSeconds) ScrollTowardsNewestLevel();
     }
 

@@ -1,5 +1,5 @@
-using Quillmoor.Game.Content;
 using Quillmoor.Engine;
+using Quillmoor.Game.Content;
 
 namespace Quillmoor.Game.Tests;
 
@@ -158,7 +158,18 @@ public sealed class GameControllerTests : IDisposable
         Assert.False(View.UiGame.ActiveSelf);
         Assert.False(_match.World.QuitRequested);
 
+        // Back while paused asks first; back again keeps the match, paused.
         _match.PressBack();
+        Assert.NotNull(GameObject.Find(QuitPrompt.Name));
+        Assert.False(_match.World.QuitRequested);
+        _match.PressBack();
+        Assert.Null(GameObject.Find(QuitPrompt.Name));
+        Assert.True(View.UiGamePause.ActiveSelf);
+        Assert.False(_match.World.QuitRequested);
+
+        _match.PressBack();
+        _match.Press(Key.Left);
+        _match.Press(Key.Enter);
         Assert.True(_match.World.QuitRequested);
     }
 

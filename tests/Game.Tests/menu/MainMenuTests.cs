@@ -1,5 +1,6 @@
 using Quillmoor.Engine;
 using Quillmoor.Engine.UI;
+using Quillmoor.Game.Content;
 using Quillmoor.Game.Content.Figures;
 
 namespace Quillmoor.Game.Tests;
@@ -250,14 +251,21 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_back_key_quits_and_the_menu_undoes_a_pause_left_over_from_a_match()
+    public void The_back_key_asks_before_it_quits_and_the_menu_undoes_a_pause_left_over_from_a_match()
     {
         Time.TimeScale = 0f;
         _menu.Open();
         Assert.Equal(1f, Time.TimeScale);
 
         _menu.PressBack();
+        Assert.False(_menu.World.QuitRequested);
+        _menu.PressBack();
+        Assert.Null(GameObject.Find(QuitPrompt.Name));
+        Assert.False(_menu.World.QuitRequested);
 
+        _menu.PressBack();
+        _menu.Press(Key.Left);
+        _menu.Press(Key.Enter);
         Assert.True(_menu.World.QuitRequested);
     }
 }

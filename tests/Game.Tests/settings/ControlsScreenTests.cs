@@ -1,5 +1,6 @@
 using Quillmoor.Engine;
 using Quillmoor.Engine.UI;
+using Quillmoor.Game.Content;
 
 namespace Quillmoor.Game.Tests;
 
@@ -123,6 +124,6 @@ public sealed class ControlsScreenTests : IDisposable
         Assert.False(_menu.World.QuitRequested);
 
         _menu.Press(Key.P);
-        Assert.True(_menu.World.QuitRequested);
+        Assert.NotNull(GameObject.Find(QuitPrompt.Name)); // the rebound back key reaches the menu's quit
     }
 }
