@@ -5,7 +5,8 @@ namespace Quillmoor.Game;
 
 /// <summary>
 /// A level's opening tip. Words in braces name actions ("{Shoot}") and become the key the player has bound
-/// to them, so the tip stays true after a rebind. It goes away by itself after a while.
+/// to them, so the tip stays true after a rebind. It goes away by itself after a while, or as soon as the
+/// game is paused, since the pause panel lets what is beneath show through.
 /// </summary>
 public sealed class LevelTip : Behaviour
 {
@@ -18,6 +19,11 @@ public sealed class LevelTip : Behaviour
     {
         if (Label) Label!.Text = Fill(Template, GameObject.World.Input.Bindings);
         Invoke(Hide, ShownSeconds);
+    }
+
+    protected override void Update()
+    {
+        if (Time.TimeScale == 0f) Hide();
     }
 
     public static string Fill(string template, InputBindings bindings)

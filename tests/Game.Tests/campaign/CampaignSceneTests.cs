@@ -61,7 +61,6 @@ public sealed class CampaignSceneTests : IDisposable
         GameModel.LevelIndex = 1;
         SceneManager.LoadScene(GameLevelsScene.Name);
         Run(1.5f);
-        Assert.StartsWith("W walks, A and D turn, Left Ctrl shoots.", GameObject.Find("LevelTip")!.GetComponentInChildren<Engine.UI.Label>()!.Text);
         var dummies = SceneObjects.All<TrainingEnemy>(_t.World).ToList();
         Assert.Equal(3, dummies.Count);
         Assert.All(dummies, d => Assert.False(d.Enabled));
@@ -85,5 +84,40 @@ public sealed class CampaignSceneTests : IDisposable
             Run(0.4f);
         }
         Assert.False(dummy, "the dummy still stands");
+    }
+
+    [Fact]
+    public void Level_one_opens_with_a_tip_naming_the_keys_that_goes_when_the_game_is_paused()
+    {
+        GameModel.LevelIndex = 1;
+        SceneManager.LoadScene(GameLevelsScene.Name);
+        Run(1.5f);
+        var tip = GameObject.Find("LevelTip")!;
+        Assert.StartsWith("W walks, A and D turn, Left Ctrl shoots.", tip.GetComponentInChildren<Engine.UI.Label>()!.Text);
+
+        Controller.OnPauseGame();
+        _t.Step();
+        Assert.False(tip.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_defeat_panel_lets_the_shots_fired_as_it_comes_up_go_by_and_then_takes_a_press()
+    {
+        GameModel.LevelIndex = 1;
+        SceneManager.LoadScene(GameLevelsScene.Name);
+        Run(1.5f);
+        var keys = new TestInput(_t.World);
+        var defeat = SceneObjects.All<GameUIViewLevels>(_t.World).Single().UiGameOver!;
+
+        GameModel.OnGameOverInvoke();
+        while (!defeat.ActiveSelf) keys.Step();
+        keys.Press(Key.Space);
+        keys.Press(GamepadButton.South);
+        Assert.Equal(new[] { "Level1" }, _t.World.ScenesLoaded.TakeLast(1));
+
+        for (int i = 0; i < 60; i++) keys.Step();
+        int loads = _t.World.ScenesLoaded.Count;
+        keys.Press(Key.Enter);
+        Assert.True(_t.World.ScenesLoaded.Count > loads, "TRY AGAIN did not restart the level");
     }
 }

@@ -17,6 +17,9 @@ public static class LevelsHud
     private const float ButtonWidth = 340f;
     private const float ButtonHeight = 60f;
     private const float ButtonStep = 72f;
+    private const float PanelWidth = 680f;
+    private const float PanelTitleSize = 50f;
+    private const float EndPanelPressDelay = 1f;
 
     private readonly record struct Choice(string Name, string Caption, Action Click, Color? Color = null);
 
@@ -51,6 +54,9 @@ public static class LevelsHud
             new Choice("Story", "STORY MODE", controller.OnLoadSurvival, UiPalette.ButtonAccent),
             new Choice("Restart", "PLAY AGAIN", controller.OnRestart),
             new Choice("Menu", "MENU", controller.OnLoadMenu));
+        // These come up mid-fight: the shots still being fired must not press their buttons.
+        foreach (var end in new[] { view.UiGameOver, view.UiGameWin, view.UiGameComplete })
+            end.GetComponent<UiNavigation>()!.PressDelay = EndPanelPressDelay;
 
         // The meter carries what applies the settings, which the pause view can change mid-level.
         FrameRateMeter.Build();
@@ -101,11 +107,12 @@ public static class LevelsHud
         var dim = UiKit.Panel(root, name, UiPlace.Fill, UiPalette.Dim);
         var nav = dim.GameObject.AddComponent<UiNavigation>();
         float top = line is null ? 110f : 150f;
-        var panel = UiKit.Box(dim.Transform, "Panel", UiPlace.Center(0f, 0f, 520f, top + choices.Length * ButtonStep + 30f), UiPalette.Panel);
+        var panel = UiKit.Box(dim.Transform, "Panel", UiPlace.Center(0f, 0f, PanelWidth, top + choices.Length * ButtonStep + 30f), UiPalette.Panel);
         panel.CornerRadius = UiPalette.PanelRadius;
         var p = panel.Transform;
-        UiKit.Text(p, "Title", title, UiPalette.TitleSize, UiPlace.Top(0f, 24f, 500f, 64f), color: titleColor);
-        if (line is not null) UiKit.Text(p, "Line", line, UiPalette.SmallSize, UiPlace.Top(0f, 96f, 500f, 30f), color: UiPalette.Muted);
+        // Wide enough for "CAMPAIGN COMPLETE!" on one line.
+        UiKit.Text(p, "Title", title, PanelTitleSize, UiPlace.Top(0f, 24f, PanelWidth - 30f, 64f), color: titleColor);
+        if (line is not null) UiKit.Text(p, "Line", line, UiPalette.SmallSize, UiPlace.Top(0f, 96f, PanelWidth - 30f, 30f), color: UiPalette.Muted);
         for (int i = 0; i < choices.Length; i++)
         {
             var c = choices[i];

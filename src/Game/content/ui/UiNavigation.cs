@@ -41,6 +41,14 @@ public sealed class UiNavigation : Behaviour
     /// <summary>The widget highlighted when the screen shows; the first that can be pressed when not set.</summary>
     public Selectable? FirstFocus { get; set; }
 
+    /// <summary>
+    /// Seconds after the screen shows before a press counts. A screen that comes up in the middle of a fight
+    /// (a level lost or won) must not take the shots the player was still firing with Space or the pad's A.
+    /// </summary>
+    public float PressDelay { get; set; }
+
+    private float _shownAt;
+
     /// <summary>What Escape and the pad's back button do here; nothing when not set.</summary>
     public Action? Back { get; set; }
 
@@ -96,6 +104,7 @@ public sealed class UiNavigation : Behaviour
         Shown.Remove(this);
         Shown.Add(this);
         SetFocus(FocusOnShow ? FirstIndex() : -1);
+        _shownAt = Time.RealtimeSinceStartup;
         // A stick already leaning as the screen shows moves nothing until it has come back.
         _stickHeld = true;
     }
@@ -129,7 +138,8 @@ public sealed class UiNavigation : Behaviour
         // Escape and the pad's B and Back close screens whatever the pause action is bound to.
         bool back = input.BackPressed || input.GetKeyDown(Key.Escape) || input.GetPadDown(GamepadButton.East)
             || input.GetPadDown(GamepadButton.Back);
-        bool press = input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || input.GetPadDown(GamepadButton.South);
+        bool press = (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || input.GetPadDown(GamepadButton.South))
+            && Time.RealtimeSinceStartup - _shownAt >= PressDelay;
         var adjust = _focus >= 0 ? _items[_focus].Adjust : null;
         if (adjust is not null && side != 0)
         {
