@@ -1,4 +1,5 @@
 using Quillmoor.Engine;
+using Quillmoor.Engine.UI;
 
 namespace Quillmoor.Game.Tests;
 
@@ -134,6 +135,12 @@ public sealed class GameUIViewTests : IDisposable
         Assert.False(View.FoodBar!.GameObject.ActiveSelf);
         Assert.False(View.AmmoBar!.GameObject.ActiveSelf);
         Assert.True(View.HealthBarZombie!.GameObject.ActiveSelf);
+
+        // In the hero's HP row, and the food row goes with its caption.
+        var heroRow = View.HealthBar.Transform.Parent!.GameObject.GetComponent<RectTransform>()!;
+        var zombieRow = View.HealthBarZombie.GameObject.GetComponent<RectTransform>()!;
+        Assert.Equal((heroRow.AnchoredPosition, heroRow.SizeDelta), (zombieRow.AnchoredPosition, zombieRow.SizeDelta));
+        Assert.Null(GameObject.Find("FoodCaption"));
     }
 
     [Fact]

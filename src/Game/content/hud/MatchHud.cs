@@ -63,7 +63,8 @@ public static class MatchHud
         indicator.Images = parts;
         indicator.Mid = Color.FromBytes(255, 190, 70);
 
-        view.HealthBarZombie = UiKit.Meter(block, "ZombieHealthBar", UiPlace.TopLeft(CaptionWidth, 52f, BarWidth, 18f), UiPalette.Zombie);
+        // The zombie side's own health takes the HP row, over the hero's bar it hides.
+        view.HealthBarZombie = UiKit.Meter(block, "ZombieHealthBar", UiPlace.TopLeft(CaptionWidth, 0f, BarWidth, 30f), UiPalette.Zombie);
         view.HealthBarZombie.Value = 1f;
 
         Caption(block, "ArmorCaption", "ARM", 54f, 18f);
@@ -71,8 +72,9 @@ public static class MatchHud
         view.ArmorText = UiKit.Text(block, "ArmorText", "00", UiPalette.SmallSize,
             UiPlace.TopLeft(CaptionWidth + BarWidth + 8f, 54f, 62f, 18f), TextAnchor.MiddleLeft);
 
-        Caption(block, "FoodCaption", "FOOD", 80f, 16f);
+        // The caption belongs to the bar, so the zombie side, which has no food, hides both.
         view.FoodBar = UiKit.Meter(block, "FoodBar", UiPlace.TopLeft(CaptionWidth, 80f, BarWidth, 16f), Color.FromBytes(240, 150, 50));
+        Caption(view.FoodBar.Transform, "FoodCaption", "FOOD", 0f, 16f, -CaptionWidth);
         var empty = UiKit.Text(view.FoodBar.Transform, "FoodEmpty", "HUNGRY!", UiPalette.SmallSize, UiPlace.Fill, color: UiPalette.Red);
         empty.GameObject.SetActive(false);
         view.FoodBarEmpty = empty.GameObject;
