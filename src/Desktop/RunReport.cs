@@ -17,11 +17,21 @@ public sealed class RunReport
 
     /// <summary>Whether the match was being played, not the journey map, when the run ended.</summary>
     public bool GameStarted { get; init; }
+    public int MissionsCompleted { get; init; }
+    public int LevelsWon { get; init; }
+    public int Deaths { get; init; }
+    public int Kills { get; init; }
+    public int Coins { get; init; }
+    public int Mission { get; init; }
+    public int LevelUnlocked { get; init; }
+
+    /// <summary>The most enemies registered at once.</summary>
+    public int PeakUnits { get; init; }
     public double SimMsP50 { get; init; }
     public double SimMsP99 { get; init; }
     public double AllocBytesPerFrame { get; init; }
 
-    public static RunReport From(World world, double seconds, FrameTimings timings) => new()
+    public static RunReport From(World world, double seconds, FrameTimings timings, RunTally tally) => new()
     {
         Scene = world.ActiveScene,
         ScenesLoaded = world.ScenesLoaded.ToArray(),
@@ -30,6 +40,14 @@ public sealed class RunReport
         Errors = world.ErrorCount,
         FirstErrors = world.FirstErrors.ToArray(),
         GameStarted = GameModel.GameStarted,
+        MissionsCompleted = tally.MissionsCompleted,
+        LevelsWon = tally.LevelsWon,
+        Deaths = tally.Deaths,
+        Kills = tally.Kills,
+        Coins = GameModel.Coins,
+        Mission = GameModel.Mission,
+        LevelUnlocked = GameModel.LevelUnlocked,
+        PeakUnits = tally.PeakUnits,
         SimMsP50 = Math.Round(timings.Percentile(0.50), 4),
         SimMsP99 = Math.Round(timings.Percentile(0.99), 4),
         AllocBytesPerFrame = Math.Round(timings.AllocBytesPerFrame, 1),

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Quillmoor.Desktop.Audio;
+using Quillmoor.Desktop.Input;
 using Quillmoor.Desktop.Rendering;
 using Quillmoor.Desktop.UI;
 using Quillmoor.Engine;
@@ -10,8 +11,8 @@ namespace Quillmoor.Desktop;
 /// <summary>Runs the game in a native window: input, one engine frame, sound, drawing, until closed or the time is up.</summary>
 public static class WindowRunner
 {
-    /// <summary>Returns the wall-clock seconds run.</summary>
-    public static double Run(GameSession session, CommandLine options)
+    /// <summary>Returns the wall-clock seconds run. <paramref name="bot"/>, when given, plays in the player's place.</summary>
+    public static double Run(GameSession session, CommandLine options, IInputSource? bot)
     {
         var world = session.World;
         string captures = Path.Combine(options.ProfileDir ?? ProfileStore.DefaultFolder(), "screenshots");
@@ -39,11 +40,13 @@ public static class WindowRunner
                 }
 
                 input.Fill(frame);
+                bot?.Fill(world, frame);
                 if (input.FullScreenPressed) WindowSettings.ToggleFullscreen();
                 settings.Update();
                 session.Timings.Begin();
                 world.Step(Raylib.GetFrameTime(), frame);
                 session.Timings.End();
+                session.Tally.Observe();
                 audio.Sync(world);
 
                 bool shown = window.Shown;

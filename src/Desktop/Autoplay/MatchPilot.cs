@@ -1,0 +1,222 @@
+using Quillmoor.Engine;
+using Quillmoor.Game;
+
+namespace Quillmoor.Desktop.Autoplay;
+
+/// <summary>
+/// Plays the hero the way a person does with a keyboard and a gamepad stick: it looks round for the nearest
+/// foe it can see, turns to it and fires; with nobody to fight it walks from room to room to the finish,
+/// stepping aside for a pickup that lies near its way. It reads where things stand in the scene, as eyes
+/// would, and acts only through the keys and the stick.
+/// </summary>
+internal sealed class MatchPilot
+{
+    private const float SightRange = 60f;
+    private const float StandAndFightWithin = 22f;
+    private const float PickupDetour = 25f;
+    private const float ReachedWithin = 3f;
+    private const float AimedWithinDegrees = 4f;
+    private const int LookEveryFrames = 10;
+    private const int FirePeriodFrames = 12;
+    private const int FireHeldFrames = 10;
+    private const int StuckFrames = 120;
+    private const int SidestepFrames = 45;
+    private const float EyeLift = 0.5f;
+
+    private readonly List<EnemyBase> _units = new();
+    private readonly List<Vector3> _route = new();
+    private readonly List<Pickup> _pickups = new();
+    private readonly List<LevelSegment> _rooms = new();
+    private readonly List<MissionFinishTrigger> _triggers = new();
+    private readonly List<Transform> _finishes = new();
+    private EnemyBase? _target;
+    private Pickup? _pickup;
+    private int _frame;
+    private int _fireFrame;
+    private int _leg;
+    private Vector3 _progressMark;
+    private int _progressFrame;
+    private int _sidestep;
+    private float _sidestepTurn;
+
+    public string Debug => $"route={_route.Count} leg={_leg} goal={(_route.Count>0?_route[_leg].ToString():"")} target={(_target ? _target!.Name + _target.Transform.Position : "-")} pickup={(_pickup ? _pickup!.Name : "-")} side={_sidestep}";
+
+    /// <summary>Forgets the last match; called when a scene loads.</summary>
+    public void Reset()
+    {
+        _route.Clear();
+        _target = null;
+        _pickup = null;
+        _leg = 0;
+        _frame = 0;
+        _sidestep = 0;
+        _progressFrame = 0;
+    }
+
+    /// <summary>Sets this frame's keys and stick for <paramref name="hero"/>.</summary>
+    public void Drive(World world, Transform hero, InputFrame frame)
+    {
+        if (_route.Count == 0) PlanRoute(world, hero.Position);
+        if (_frame % LookEveryFrames == 0)
+        {
+            _target = NearestFoe(hero);
+            _pickup = _target is null ? PickupOnTheWay(world, hero.Position) : null;
+        }
+        _frame++;
+
+        if (_target is { } foe && foe)
+        {
+            var to = foe.Transform.Position - hero.Position;
+            float error = Steer(hero, foe.Transform.Position, frame);
+            float distance = Flat(to).Length();
+            if (MathF.Abs(error) < AimedWithinDegrees + Tolerance(distance)) Fire(frame);
+            if (distance > StandAndFightWithin && MathF.Abs(error) < 30f) frame[Key.W] = true;
+            return;
+        }
+        _fireFrame = 0;
+
+        var goal = _pickup is { } p && p ? p.Transform.Position : NextWaypoint(hero.Position);
+        if (_sidestep > 0)
+        {
+            _sidestep--;
+            frame.LeftStick = new Vector2(_sidestepTurn, 0f);
+            frame[Key.W] = true;
+            return;
+        }
+        float turn = Steer(hero, goal, frame);
+        if (MathF.Abs(turn) < 60f) frame[Key.W] = true;
+        WatchForStuck(hero.Position);
+    }
+
+    // A foe's width is about a unit: the nearer it is, the wider the angle that still hits it.
+    private static float Tolerance(float distance) => distance < 1f ? 45f : MathF.Atan(0.8f / distance) * 180f / MathF.PI;
+
+    /// <summary>Turns towards <paramref name="point"/> with the stick; returns the angle still to turn, in degrees.</summary>
+    private static float Steer(Transform hero, Vector3 point, InputFrame frame)
+    {
+        float error = SignedAngle(hero.Forward, point - hero.Position);
+        float push = MathF.Abs(error) < 0.5f ? 0f : Math.Min(1f, 0.3f + MathF.Abs(error) / 40f);
+        frame.LeftStick = new Vector2(MathF.Sign(error) * push, 0f);
+        return error;
+    }
+
+    /// <summary>Held for most of each period: a pistol fires a burst per press, an automatic keeps firing.</summary>
+    private void Fire(InputFrame frame)
+    {
+        frame[Key.LeftControl] = _fireFrame % FirePeriodFrames < FireHeldFrames;
+        _fireFrame++;
+    }
+
+    /// <summary>Degrees to turn about the vertical, positive to the right, from <paramref name="forward"/> to <paramref name="to"/>.</summary>
+    internal static float SignedAngle(Vector3 forward, Vector3 to)
+    {
+        float a = MathF.Atan2(to.X, to.Z) - MathF.Atan2(forward.X, forward.Z);
+        a *= 180f / MathF.PI;
+        while (a > 180f) a -= 360f;
+        while (a < -180f) a += 360f;
+        return a;
+    }
+
+    private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
+
+    private EnemyBase? NearestFoe(Transform hero)
+    {
+        EnemyBase? best = null;
+        float bestDistance = SightRange;
+        var list = GameModel.EnemiesList;
+        if (list is null) return null;
+        _units.Clear();
+        _units.AddRange(list);
+        foreach (var unit in _units)
+        {
+            if (!unit || !unit.Enabled || unit.Team == GameModel.PlayerTeam || unit.IsFriendlyToPlayer) continue;
+            float d = Flat(unit.Transform.Position - hero.Position).Length();
+            if (d >= bestDistance || !InSight(hero, unit)) continue;
+            best = unit;
+            bestDistance = d;
+        }
+        return best;
+    }
+
+    private static bool InSight(Transform hero, EnemyBase unit)
+    {
+        var eye = hero.Position + new Vector3(0f, EyeLift, 0f);
+        var to = unit.Transform.Position + new Vector3(0f, EyeLift, 0f) - eye;
+        float distance = to.Length();
+        if (distance < 1f) return true;
+        var dir = to / distance;
+        if (!Physics.Raycast(eye + dir, dir, out var hit, distance - 1f, Physics.DefaultRaycastLayers, QueryTriggers.Ignore)) return true;
+        return hit.GameObject.GetComponentInParent<EnemyBase>() == unit || hit.Distance > distance - 2f;
+    }
+
+    // The rooms in the order they come, each walked through its middle, then the finish.
+    private void PlanRoute(World world, Vector3 from)
+    {
+        _rooms.Clear();
+        world.FindComponents(_rooms);
+        _rooms.Sort((a, b) => Distance(a.Transform.Position, from).CompareTo(Distance(b.Transform.Position, from)));
+        foreach (var room in _rooms)
+        {
+            var entry = room.Transform.Position;
+            _route.Add(new Vector3(entry.X, from.Y, entry.Z + 4f));
+            var exit = room.MinDoorPos && room.MaxDoorPos ? (room.MinDoorPos!.Position + room.MaxDoorPos!.Position) * 0.5f : entry;
+            _route.Add(new Vector3(exit.X, from.Y, exit.Z - 4f));
+        }
+        FinishingPoints(world);
+        foreach (var finish in _finishes) _route.Add(finish.Position);
+        if (_route.Count == 0) _route.Add(from);
+        _leg = 0;
+    }
+
+    private void FinishingPoints(World world)
+    {
+        _finishes.Clear();
+        _triggers.Clear();
+        world.FindComponents(_triggers);
+        foreach (var t in _triggers) _finishes.Add(t.Transform);
+    }
+
+    private static float Distance(Vector3 a, Vector3 b) => Flat(a - b).Length();
+
+    private Vector3 NextWaypoint(Vector3 at)
+    {
+        // A waypoint is passed when reached, or when the hero (after a fight, say) is nearer the next one than it is.
+        while (_leg < _route.Count - 1 && (Distance(at, _route[_leg]) < ReachedWithin
+                   || Distance(at, _route[_leg + 1]) < Distance(_route[_leg], _route[_leg + 1])))
+            _leg++;
+        return _route[_leg];
+    }
+
+    // A pickup close to the hero and not behind it on the way.
+    private Pickup? PickupOnTheWay(World world, Vector3 at)
+    {
+        _pickups.Clear();
+        world.FindComponents(_pickups);
+        Pickup? best = null;
+        float bestDistance = PickupDetour;
+        var ahead = _route.Count > 0 ? NextWaypoint(at) - at : Vector3.UnitZ;
+        foreach (var p in _pickups)
+        {
+            if (!p || !p.GameObject.ActiveInHierarchy) continue;
+            var to = p.Transform.Position - at;
+            float d = Flat(to).Length();
+            if (d >= bestDistance || Vector3.Dot(Flat(to), Vector3.Normalize(Flat(ahead))) < -10f) continue;
+            best = p;
+            bestDistance = d;
+        }
+        return best;
+    }
+
+    // Walking but going nowhere for two seconds: something is in the way, so the hero turns aside for a moment.
+    private void WatchForStuck(Vector3 at)
+    {
+        if (_progressFrame++ < StuckFrames) return;
+        if (Distance(at, _progressMark) < 1.5f)
+        {
+            _sidestep = SidestepFrames;
+            _sidestepTurn = (_frame / StuckFrames) % 2 == 0 ? 1f : -1f;
+        }
+        _progressMark = at;
+        _progressFrame = 0;
+    }
+}

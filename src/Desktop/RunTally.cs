@@ -1,0 +1,60 @@
+using Quillmoor.Engine;
+using Quillmoor.Game;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>
+/// Counts what a run achieved, for its report: missions and campaign levels won, the hero's deaths, the
+/// enemies the player killed and the most enemies registered at once. It listens to the game's events
+/// and looks at the enemy list after each frame; it changes nothing.
+/// </summary>
+public sealed class RunTally : IDisposable
+{
+    private readonly World _world;
+    private int _lastDeathScene = -1;
+
+    public RunTally(World world)
+    {
+        _world = world;
+        GameModel.OnGameWin += Won;
+        GameModel.OnGameOver += Died;
+        GameModel.OnKillEnemy += Killed;
+    }
+
+    public int MissionsCompleted { get; private set; }
+    public int LevelsWon { get; private set; }
+    public int Deaths { get; private set; }
+    public int Kills { get; private set; }
+    public int PeakUnits { get; private set; }
+
+    /// <summary>Called after each frame.</summary>
+    public void Observe()
+    {
+        int units = GameModel.EnemiesList?.Count ?? 0;
+        if (units > PeakUnits) PeakUnits = units;
+    }
+
+    private void Won()
+    {
+        if (_world.ActiveScene == MainMenuController.SurvivalScene) MissionsCompleted++;
+        else LevelsWon++;
+    }
+
+    // The hero's death may be reported more than once; one scene has one death at most.
+    private void Died()
+    {
+        int scene = _world.ScenesLoaded.Count;
+        if (scene == _lastDeathScene) return;
+        _lastDeathScene = scene;
+        Deaths++;
+    }
+
+    private void Killed() => Kills++;
+
+    public void Dispose()
+    {
+        GameModel.OnGameWin -= Won;
+        GameModel.OnGameOver -= Died;
+        GameModel.OnKillEnemy -= Killed;
+    }
+}
