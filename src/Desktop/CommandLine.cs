@@ -23,6 +23,7 @@ public sealed record CommandLine
     public string? RecordFile { get; init; }
     public string? ReplayFile { get; init; }
     public bool Monkey { get; init; }
+    public bool JournalWrites { get; init; }
 
     public const string Usage = """
         usage: quillmoor [options]
@@ -34,6 +35,7 @@ public sealed record CommandLine
           --monkey             (headless) random keys, clicks, drags, resizes and focus changes, to shake out errors
           --record FILE        (headless) save the seed, options and every input frame of the run
           --replay FILE        play a recording back headless, on a fresh profile unless --profile-dir is given
+          --journal-writes     print each profile write once it is committed (for the crash tests)
           --profile-dir DIR    where the profile lives (default: the user's data folder)
           --report FILE        write the run report as JSON when the run ends
           --screenshot FILE    (window) save a PNG of the last frame
@@ -76,6 +78,7 @@ public sealed record CommandLine
                     "--developer" => o with { Developer = true },
                     "--inspect-profile" => o with { InspectProfile = true },
                     "--monkey" => o with { Monkey = true },
+                    "--journal-writes" => o with { JournalWrites = true },
                     "--record" => o with { RecordFile = NonEmpty(a, Value()) },
                     "--replay" => o with { ReplayFile = NonEmpty(a, Value()) },
                     "--help" or "-h" => o with { Help = true },

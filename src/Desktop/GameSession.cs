@@ -44,7 +44,12 @@ public sealed class GameSession : IDisposable
             DeveloperMode = options.Developer,
             UrlOpener = options.Headless ? new HeadlessBrowser() : new SystemBrowser(),
         };
-        if (store is SqlitePrefsStore sqlite) sqlite.WriteFailed += line => Console.Error.WriteLine("quillmoor: " + line);
+        if (store is SqlitePrefsStore sqlite)
+        {
+            sqlite.WriteFailed += line => Console.Error.WriteLine("quillmoor: " + line);
+            // One line per write the game may count on, for a test that kills the game and looks for them all.
+            if (options.JournalWrites) sqlite.Committed += (key, value) => Console.Out.WriteLine($"saved {key}={value}");
+        }
         if (options.Seed is { } seed)
         {
             world.Random = new SeededRandom(seed);
