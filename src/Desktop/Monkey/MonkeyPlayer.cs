@@ -32,13 +32,18 @@ public sealed class MonkeyPlayer : IInputSource
     {
         _screen.Look(world);
         frame.ScrollDelta = 0f;
-        if (_clickFrames > 0 && --_clickFrames == 0) frame.SetMouse(0, false);
-        if (_dragFrames > 0)
+        // A click lets go where it pressed, the frame after; a drag moves a little each frame until it lets go.
+        if (_clickFrames > 0)
+        {
+            _clickFrames = 0;
+            frame.SetMouse(0, false);
+        }
+        else if (_dragFrames > 0)
         {
             frame.PointerPosition += _dragStep;
             if (--_dragFrames == 0) frame.SetMouse(0, false);
         }
-        else if (_clickFrames == 0)
+        else
         {
             Pointer(frame);
         }
