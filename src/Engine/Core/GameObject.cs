@@ -169,9 +169,18 @@ public sealed class GameObject : EngineObject
     public static GameObject? Instantiate(AssetTemplate? template, Transform parent) =>
         template is null ? null : World.Current.Instantiate(template, null, null, parent);
 
-    public static void Destroy(EngineObject? target) => World.Current.Destroy(target);
+    // An object goes to its own world's queue: a reference left over from an earlier world must not
+    // remove whatever sits at its index in the current one.
+    public static void Destroy(EngineObject? target) => WorldOf(target).Destroy(target);
 
-    public static void Destroy(EngineObject? target, float delaySeconds) => World.Current.Destroy(target, delaySeconds);
+    public static void Destroy(EngineObject? target, float delaySeconds) => WorldOf(target).Destroy(target, delaySeconds);
+
+    private static World WorldOf(EngineObject? target) => target switch
+    {
+        GameObject go => go.World,
+        Component c => c.GameObject.World,
+        _ => World.Current,
+    };
 
     public static void DontDestroyOnLoad(GameObject target) => World.Current.DontDestroyOnLoad(target);
 }

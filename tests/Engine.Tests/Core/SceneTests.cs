@@ -83,4 +83,24 @@ public class SceneTests
         Assert.Null(Assets.Load("Game/NoSuchThing"));
         Assert.Null(GameObject.Instantiate(Assets.Load("Game/NoSuchThing"), Vector3.Zero, Quaternion.Identity));
     }
+
+    [Fact]
+    public void An_object_left_over_from_an_earlier_world_is_destroyed_there_and_leaves_the_current_world_alone()
+    {
+        GameObject stale;
+        using (new TestWorld(Scenes))
+        {
+            for (int i = 0; i < 5; i++) new GameObject("Old" + i);
+            stale = new GameObject("Stale");
+        }
+        using var t = new TestWorld(Scenes);
+        var kept = new GameObject("Kept");
+
+        GameObject.Destroy(stale);
+        t.Step();
+
+        Assert.True(kept);
+        Assert.NotNull(GameObject.Find("Kept"));
+        Assert.False(stale);
+    }
 }

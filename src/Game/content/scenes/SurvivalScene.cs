@@ -51,8 +51,8 @@ public static class SurvivalScene
         StoryDoors.InsideRoom(ground.Transform, InsideRoomCentre);
         Doors(level);
         Spots(level);
-        CaptureBase("OuterBaseLeft", new Vector3(-690f, WorldPieces.GroundY, 44f));
-        CaptureBase("OuterBaseRight", new Vector3(-610f, WorldPieces.GroundY, 44f));
+        CaptureBase("OuterBaseLeft", new Vector3(-715f, WorldPieces.GroundY, 140f));
+        CaptureBase("OuterBaseRight", new Vector3(-585f, WorldPieces.GroundY, 140f));
 
         var rooms = new GameObject("LevelGenerator").AddComponent<LevelGenerator>();
         rooms.RoomStartPos = WorldPieces.Point(rooms.Transform, "RoomStartPos", RoomStart);
@@ -125,8 +125,8 @@ public static class SurvivalScene
     private static void Doors(Transform level)
     {
         float y = WorldPieces.GroundY;
-        StoryDoors.Outside(level, "DoorLeft", new Vector3(-705f, y, 90f), 90f);
-        StoryDoors.Outside(level, "DoorRight", new Vector3(-595f, y, 90f), -90f);
+        StoryDoors.Outside(level, "DoorLeft", new Vector3(-705f, y, 120f), 90f);
+        StoryDoors.Outside(level, "DoorRight", new Vector3(-595f, y, 120f), -90f);
         StoryDoors.Outside(level, "DoorFar", new Vector3(-595f, y, 150f), -90f);
     }
 
