@@ -15,6 +15,7 @@ public sealed class GameSession : IDisposable
     public World World { get; }
     public FrameTimings Timings { get; } = new();
     public RunTally Tally { get; }
+    public MemoryFigures Memory { get; } = new();
 
     private GameSession(World world, string? scratchFolder)
     {

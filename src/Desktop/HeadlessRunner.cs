@@ -23,7 +23,9 @@ public static class HeadlessRunner
             session.Timings.End();
             session.Tally.Observe();
             done++;
+            session.Memory.AfterFrame(done);
         }
+        session.Memory.AtEnd(done);
         return done * (double)FrameSeconds;
     }
 }

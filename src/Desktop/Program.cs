@@ -52,7 +52,7 @@ public static class Program
             double seconds = options.Headless
                 ? HeadlessRunner.Run(session, options.Seconds, recorder ?? controls)
                 : WindowRunner.Run(session, options, options.Autoplay ? controls : null);
-            var report = RunReport.From(session.World, seconds, session.Timings, session.Tally);
+            var report = RunReport.From(session.World, seconds, session.Timings, session.Tally, session.Memory);
             if (options.ReportFile is { } file) report.Write(file);
             if (recorder is not null)
                 InputRecording.Write(options.RecordFile!, new RecordingHeader(session.World.ScenesLoaded[0], options.Seed, options.Seconds, options.Developer),

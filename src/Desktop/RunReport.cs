@@ -27,11 +27,16 @@ public sealed class RunReport
 
     /// <summary>The most enemies registered at once.</summary>
     public int PeakUnits { get; init; }
+    /// <summary>Managed heap and resident memory in MB after ten minutes of game time and at the end (headless runs that long).</summary>
+    public double HeapMb10Min { get; init; }
+    public double RssMb10Min { get; init; }
+    public double HeapMbEnd { get; init; }
+    public double RssMbEnd { get; init; }
     public double SimMsP50 { get; init; }
     public double SimMsP99 { get; init; }
     public double AllocBytesPerFrame { get; init; }
 
-    public static RunReport From(World world, double seconds, FrameTimings timings, RunTally tally) => new()
+    public static RunReport From(World world, double seconds, FrameTimings timings, RunTally tally, MemoryFigures memory) => new()
     {
         Scene = world.ActiveScene,
         ScenesLoaded = world.ScenesLoaded.ToArray(),
@@ -48,6 +53,10 @@ public sealed class RunReport
         Mission = GameModel.Mission,
         LevelUnlocked = GameModel.LevelUnlocked,
         PeakUnits = tally.PeakUnits,
+        HeapMb10Min = memory.HeapMb10Min,
+        RssMb10Min = memory.RssMb10Min,
+        HeapMbEnd = memory.HeapMbEnd,
+        RssMbEnd = memory.RssMbEnd,
         SimMsP50 = Math.Round(timings.Percentile(0.50), 4),
         SimMsP99 = Math.Round(timings.Percentile(0.99), 4),
         AllocBytesPerFrame = Math.Round(timings.AllocBytesPerFrame, 1),

@@ -12,6 +12,7 @@ public sealed class RunTally : IDisposable
 {
     private readonly World _world;
     private int _lastDeathScene = -1;
+    private int _lastWinScene = -1;
 
     public RunTally(World world)
     {
@@ -34,19 +35,26 @@ public sealed class RunTally : IDisposable
         if (units > PeakUnits) PeakUnits = units;
     }
 
+    // A win or a death may be announced more than once (the goal and the match controller both tell of a
+    // win); one scene load has one of each at most.
     private void Won()
     {
+        if (!FirstInThisScene(ref _lastWinScene)) return;
         if (_world.ActiveScene == MainMenuController.SurvivalScene) MissionsCompleted++;
         else LevelsWon++;
     }
 
-    // The hero's death may be reported more than once; one scene has one death at most.
     private void Died()
     {
+        if (FirstInThisScene(ref _lastDeathScene)) Deaths++;
+    }
+
+    private bool FirstInThisScene(ref int lastScene)
+    {
         int scene = _world.ScenesLoaded.Count;
-        if (scene == _lastDeathScene) return;
-        _lastDeathScene = scene;
-        Deaths++;
+        if (scene == lastScene) return false;
+        lastScene = scene;
+        return true;
     }
 
     private void Killed() => Kills++;

@@ -44,8 +44,6 @@ public sealed class AutoplayBot : IInputSource
             else Decide(world, frame);
         }
         _hand.Fill(frame);
-        if (Environment.GetEnvironmentVariable("BOTTRACE") is not null && world.Clock.FrameCount % 60 == 0)
-            Console.Error.WriteLine($"[{world.Clock.FrameCount}] {world.ActiveScene} started={GameModel.GameStarted} mission={GameModel.Mission} hp={HealthPercent()} hero={(GameModel.Player ? GameModel.Player!.Transform.Position.ToString() : "-")} W={frame[Key.W]} stick={frame.LeftStick} fire={frame[Key.LeftControl]} wait={_wait} busy={_hand.Busy} {_pilot.Debug}");
     }
 
     private void Decide(World world, InputFrame frame)

@@ -14,7 +14,9 @@ internal sealed class MatchPilot
     private const float SightRange = 60f;
     private const float StandAndFightWithin = 22f;
     private const float PickupDetour = 25f;
+    private const float NearPickup = 15f;
     private const float ReachedWithin = 3f;
+    private const float CornerReach = 1.5f;
     private const float AimedWithinDegrees = 4f;
     private const int LookEveryFrames = 10;
     private const int FirePeriodFrames = 12;
@@ -22,13 +24,21 @@ internal sealed class MatchPilot
     private const int StuckFrames = 120;
     private const int SidestepFrames = 45;
     private const float EyeLift = 0.5f;
+    private const int ReplanFrames = 90;
+    private const float SurveyMargin = 45f;
+    private const float DoorKeepAway = 5f;
 
     private readonly List<EnemyBase> _units = new();
     private readonly List<Vector3> _route = new();
+    private readonly List<Vector3> _way = new();
+    private readonly WalkGrid _grid = new();
     private readonly List<Pickup> _pickups = new();
+    private readonly HashSet<Pickup> _givenUp = new();
     private readonly List<LevelSegment> _rooms = new();
     private readonly List<MissionFinishTrigger> _triggers = new();
     private readonly List<Transform> _finishes = new();
+    private readonly List<DoorPortal> _doors = new();
+    private readonly List<Vector3> _outsideDoors = new();
     private EnemyBase? _target;
     private Pickup? _pickup;
     private int _frame;
@@ -38,13 +48,16 @@ internal sealed class MatchPilot
     private int _progressFrame;
     private int _sidestep;
     private float _sidestepTurn;
-
-    public string Debug => $"route={_route.Count} leg={_leg} goal={(_route.Count>0?_route[_leg].ToString():"")} target={(_target ? _target!.Name + _target.Transform.Position : "-")} pickup={(_pickup ? _pickup!.Name : "-")} side={_sidestep}";
+    private int _wayIndex;
+    private Vector3 _wayGoal;
+    private int _replanIn;
 
     /// <summary>Forgets the last match; called when a scene loads.</summary>
     public void Reset()
     {
         _route.Clear();
+        _way.Clear();
+        _givenUp.Clear();
         _target = null;
         _pickup = null;
         _leg = 0;
@@ -83,7 +96,7 @@ internal sealed class MatchPilot
             frame[Key.W] = true;
             return;
         }
-        float turn = Steer(hero, goal, frame);
+        float turn = Steer(hero, NextCorner(hero.Position, goal), frame);
         if (MathF.Abs(turn) < 60f) frame[Key.W] = true;
         WatchForStuck(hero.Position);
     }
@@ -166,6 +179,21 @@ internal sealed class MatchPilot
         foreach (var finish in _finishes) _route.Add(finish.Position);
         if (_route.Count == 0) _route.Add(from);
         _leg = 0;
+        Survey(from);
+    }
+
+    // Over the whole way and wherever the hero stands now, keeping clear of the doors that lead away into the
+    // inside room; again when it is stuck, as a gate may have opened.
+    private void Survey(Vector3 at)
+    {
+        _doors.Clear();
+        World.Current.FindComponents(_doors);
+        _outsideDoors.Clear();
+        foreach (var door in _doors)
+            if (!door.IsInsideDoor) _outsideDoors.Add(door.Transform.Position);
+        _route.Add(at);
+        _grid.Survey(_route, SurveyMargin, at.Y, _outsideDoors, DoorKeepAway);
+        _route.RemoveAt(_route.Count - 1);
     }
 
     private void FinishingPoints(World world)
@@ -187,7 +215,22 @@ internal sealed class MatchPilot
         return _route[_leg];
     }
 
-    // A pickup close to the hero and not behind it on the way.
+    // The way to the goal round what stands in between, planned again when the goal moves or now and then.
+    private Vector3 NextCorner(Vector3 at, Vector3 goal)
+    {
+        if (_way.Count == 0 || Distance(goal, _wayGoal) > 2f || --_replanIn <= 0)
+        {
+            // Off the surveyed ground the hero is in the inside room: its door leads back out.
+            if (!_grid.FindWay(at, goal, _way)) _way.Add(DoorPortal.InsideDoor ? DoorPortal.InsideDoor!.Transform.Position : goal);
+            _wayGoal = goal;
+            _wayIndex = 0;
+            _replanIn = ReplanFrames;
+        }
+        while (_wayIndex < _way.Count - 1 && Distance(at, _way[_wayIndex]) < CornerReach) _wayIndex++;
+        return _way[_wayIndex];
+    }
+
+    // A pickup close to the hero and not behind it on the way; a farther one only when it is in plain sight.
     private Pickup? PickupOnTheWay(World world, Vector3 at)
     {
         _pickups.Clear();
@@ -197,10 +240,10 @@ internal sealed class MatchPilot
         var ahead = _route.Count > 0 ? NextWaypoint(at) - at : Vector3.UnitZ;
         foreach (var p in _pickups)
         {
-            if (!p || !p.GameObject.ActiveInHierarchy) continue;
+            if (!p || !p.GameObject.ActiveInHierarchy || _givenUp.Contains(p)) continue;
             var to = p.Transform.Position - at;
             float d = Flat(to).Length();
-            if (d >= bestDistance || Vector3.Dot(Flat(to), Vector3.Normalize(Flat(ahead))) < -10f) continue;
+            if (d >= bestDistance || Vector3.Dot(Flat(to), Vector3.Normalize(Flat(ahead))) < -10f || d > NearPickup && !WalkGrid.Clear(at, p.Transform.Position)) continue;
             best = p;
             bestDistance = d;
         }
@@ -213,7 +256,15 @@ internal sealed class MatchPilot
         if (_progressFrame++ < StuckFrames) return;
         if (Distance(at, _progressMark) < 1.5f)
         {
+            // Whatever it was going for is out of reach from here.
+            if (_pickup is { } p)
+            {
+                _givenUp.Add(p);
+                _pickup = null;
+            }
             _sidestep = SidestepFrames;
+            Survey(at);
+            _replanIn = 0;
             _sidestepTurn = (_frame / StuckFrames) % 2 == 0 ? 1f : -1f;
         }
         _progressMark = at;

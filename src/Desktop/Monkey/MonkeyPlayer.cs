@@ -2,6 +2,7 @@ using Quillmoor.Desktop.Autoplay;
 using Quillmoor.Desktop.Input;
 using Quillmoor.Engine;
 using Quillmoor.Game;
+using Quillmoor.Game.Content;
 
 namespace Quillmoor.Desktop.Monkey;
 
@@ -18,19 +19,25 @@ public sealed class MonkeyPlayer : IInputSource
     private static readonly Key[] Keys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
     private static readonly GamepadButton[] PadButtons = Enum.GetValues<GamepadButton>();
     private static readonly string[] WaysOut = { "QUIT", "REFUSE AND QUIT" };
+    private static readonly Key[] ConfirmKeys = { Key.Enter, Key.Space };
 
     private readonly Random _random;
     private readonly ScreenView _screen = new();
     private readonly List<Key> _held = new();
+    private readonly List<UiNavigation> _menus = new();
     private int _dragFrames;
     private Vector2 _dragStep;
     private int _clickFrames;
+    private string _scene = "";
 
     public MonkeyPlayer(int seed) => _random = new Random(seed);
 
     public void Fill(World world, InputFrame frame)
     {
+        _scene = world.ActiveScene;
         _screen.Look(world);
+        _menus.Clear();
+        world.FindComponents(_menus);
         frame.ScrollDelta = 0f;
         // A click lets go where it pressed, the frame after; a drag moves a little each frame until it lets go.
         if (_clickFrames > 0)
@@ -106,7 +113,7 @@ public sealed class MonkeyPlayer : IInputSource
         {
             frame.GamepadConnected = true;
             var button = PadButtons[_random.Next(PadButtons.Length)];
-            frame[button] = !frame[button] && !(button == GamepadButton.Back && BackQuits());
+            frame[button] = !frame[button] && !(button == GamepadButton.Back && BackQuits()) && !(button == GamepadButton.South && WayOutFocused());
         }
         if (Chance(0.01)) frame.LeftStick = Chance(0.3) ? Vector2.Zero : new Vector2(Unit(), Unit());
         if (Chance(0.005)) frame.RightStick = new Vector2(Unit(), Unit());
@@ -118,10 +125,22 @@ public sealed class MonkeyPlayer : IInputSource
         _held.Remove(key);
     }
 
-    // The back key quits from the menu and from the pause view; elsewhere it is one more key to try.
-    private bool QuitsHere(Key key) => key == Key.Escape && BackQuits();
+    // The back key quits from the menu and from a paused match; elsewhere it is one more key to try.
+    private bool QuitsHere(Key key) => key == Key.Escape && BackQuits() || Array.IndexOf(ConfirmKeys, key) >= 0 && WayOutFocused();
 
-    private bool BackQuits() => _screen.Shows("QUILLMOOR") || _screen.Shows("PAUSED");
+    private bool BackQuits() => _scene == "Menu" || Time.TimeScale == 0f;
+
+    // The highlight of the keys and the pad rests on a quit button, so confirming would quit.
+    private bool WayOutFocused()
+    {
+        foreach (var menu in _menus)
+        {
+            if (menu.Focused is not { } focused) continue;
+            foreach (var caption in WaysOut)
+                if (_screen.TryFind(caption, out var button) && ReferenceEquals(button.Widget, focused)) return true;
+        }
+        return false;
+    }
 
     private void Resize(InputFrame frame)
     {
