@@ -10,7 +10,8 @@ namespace Quillmoor.Desktop.Autoplay;
 /// The built-in player. Each frame it looks at the screen as a person would and answers what it sees: it
 /// accepts the privacy policy, shops and starts the story mode in the menu, picks the blue side, skips
 /// the journey map, plays the match (<see cref="MatchPilot"/>), heals from its packs when low and takes a
-/// new gun when the old one is empty. Between its presses it waits a moment, as a person does, and it
+/// new gun when the old one is empty. Shown the campaign's level list it plays the newest open level, and
+/// after a level it goes on to the next one or tries again. Between its presses it waits a moment, as a person does, and it
 /// never calls the game: everything it does goes through the input frame.
 /// </summary>
 public sealed class AutoplayBot : IInputSource
@@ -54,9 +55,16 @@ public sealed class AutoplayBot : IInputSource
             Menu(story);
             return;
         }
-        if (_screen.TryFind(Captions.Back, out var back) && _screen.Shows(Captions.Campaign))
+        if (_screen.Shows(Captions.Campaign) && _screen.TryFind(Captions.Back, out var back))
         {
-            Press(back.Centre);
+            // The level list: back to the store on a shopping trip, else on with the newest open level.
+            if (!_tripToStore && _screen.TryFindNewestLevel(out var level)) Press(level.Centre);
+            else Press(back.Centre);
+            return;
+        }
+        if (_screen.TryFind(Captions.NextLevel, out var next) || _screen.TryFind(Captions.TryAgain, out next))
+        {
+            Press(next.Centre);
             return;
         }
         if (_screen.Shows(Captions.ChooseSide))

@@ -28,6 +28,8 @@ internal sealed class MatchPilot
     private const float SurveyMargin = 45f;
     private const float DoorKeepAway = 5f;
 
+    private static readonly string[] FinishNames = { "MissionFinishTrigger", "GameFinishTrigger" };
+
     private readonly List<EnemyBase> _units = new();
     private readonly List<Vector3> _route = new();
     private readonly List<Vector3> _way = new();
@@ -35,7 +37,7 @@ internal sealed class MatchPilot
     private readonly List<Pickup> _pickups = new();
     private readonly HashSet<Pickup> _givenUp = new();
     private readonly List<LevelSegment> _rooms = new();
-    private readonly List<MissionFinishTrigger> _triggers = new();
+    private readonly List<Transform> _objects = new();
     private readonly List<Transform> _finishes = new();
     private readonly List<DoorPortal> _doors = new();
     private readonly List<Vector3> _outsideDoors = new();
@@ -196,12 +198,14 @@ internal sealed class MatchPilot
         _route.RemoveAt(_route.Count - 1);
     }
 
+    // The goal a person makes out in the scene: the lit gate of a story mission, the finish of a level.
     private void FinishingPoints(World world)
     {
         _finishes.Clear();
-        _triggers.Clear();
-        world.FindComponents(_triggers);
-        foreach (var t in _triggers) _finishes.Add(t.Transform);
+        _objects.Clear();
+        world.FindComponents(_objects);
+        foreach (var t in _objects)
+            if (Array.IndexOf(FinishNames, t.GameObject.Name) >= 0) _finishes.Add(t);
     }
 
     private static float Distance(Vector3 a, Vector3 b) => Flat(a - b).Length();

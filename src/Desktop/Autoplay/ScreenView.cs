@@ -77,6 +77,28 @@ public sealed class ScreenView
         return false;
     }
 
+    /// <summary>The highest-numbered level tile that is not marked locked.</summary>
+    internal bool TryFindNewestLevel(out SeenButton tile)
+    {
+        tile = default;
+        int best = 0;
+        foreach (var b in _buttons)
+        {
+            int number = 0;
+            bool locked = false;
+            foreach (var l in _labels)
+            {
+                if (!IsUnder(l.Transform, b.Widget.Transform)) continue;
+                if (l.Text == Captions.Locked) locked = true;
+                else if (int.TryParse(l.Text, NumberStyles.None, CultureInfo.InvariantCulture, out int n)) number = n;
+            }
+            if (locked || number <= best) continue;
+            best = number;
+            tile = b;
+        }
+        return best > 0;
+    }
+
     /// <summary>The price shown on a store card, or -1 when the button shows none (owned, or not a card).</summary>
     internal int PriceOn(SeenButton button)
     {
