@@ -25,6 +25,14 @@ public sealed class TestInput
         Step();
     }
 
+    /// <summary>A gamepad of <paramref name="kind"/> plugged in.</summary>
+    public void PlugIn(GamepadKind kind)
+    {
+        _input.GamepadConnected = true;
+        _input.GamepadKind = kind;
+        Step();
+    }
+
     /// <summary>A press and release of a button of a connected gamepad.</summary>
     public void Press(GamepadButton button)
     {

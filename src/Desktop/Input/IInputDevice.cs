@@ -26,6 +26,9 @@ public interface IInputDevice
     Vector2 TouchPosition(int index);
 
     bool GamepadAvailable { get; }
+
+    /// <summary>The first gamepad's name as its driver reports it; asked only when a pad is plugged in.</summary>
+    string GamepadName { get; }
     bool IsGamepadButtonDown(GamepadButton button);
 
     /// <summary>Sticks in [-1, 1] with y growing downwards, as the library reports them.</summary>

@@ -38,6 +38,8 @@ public sealed class InputMapper
 
     private readonly IInputDevice _device;
     private bool _fullScreenKeyWasDown;
+    private bool _padWasConnected;
+    private GamepadKind _padKind;
 
     public InputMapper(IInputDevice device) => _device = device;
 
@@ -63,6 +65,10 @@ public sealed class InputMapper
         for (int i = 0; i < touches; i++) frame.AddTouch(_device.TouchId(i), _device.TouchPosition(i));
 
         frame.GamepadConnected = _device.GamepadAvailable;
+        // The name is asked once per plugging in, since reading it makes a string.
+        if (frame.GamepadConnected && !_padWasConnected) _padKind = GamepadNames.KindOf(_device.GamepadName);
+        _padWasConnected = frame.GamepadConnected;
+        frame.GamepadKind = _padKind;
         if (frame.GamepadConnected) FillPad(frame);
 
         frame.ScreenWidth = _device.ScreenWidth;

@@ -16,6 +16,7 @@ public sealed class RaylibInputDevice : IInputDevice
     public int TouchId(int index) => Raylib.GetTouchPointId(index);
     public Vector2 TouchPosition(int index) => Raylib.GetTouchPosition(index);
     public bool GamepadAvailable => Raylib.IsGamepadAvailable(Pad);
+    public string GamepadName => Raylib.GetGamepadName_(Pad);
     public bool IsGamepadButtonDown(GamepadButton button) => Raylib.IsGamepadButtonDown(Pad, button);
     public float GamepadAxis(GamepadAxis axis) => Raylib.GetGamepadAxisMovement(Pad, axis);
     public int ScreenWidth => Raylib.GetScreenWidth();

@@ -11,6 +11,9 @@ public static class Input
     public static bool GetMouseButton(int button) => State.GetMouseButton(button);
     public static bool GetMouseButtonDown(int button) => State.GetMouseButtonDown(button);
     public static bool GetMouseButtonUp(int button) => State.GetMouseButtonUp(button);
+    public static bool GetAction(InputAction action) => State.GetAction(action);
+    public static bool GetActionDown(InputAction action) => State.GetActionDown(action);
+    public static bool GetActionUp(InputAction action) => State.GetActionUp(action);
     public static bool GetButton(string name) => State.GetButton(name);
     public static bool GetButtonDown(string name) => State.GetButtonDown(name);
     public static bool GetButtonUp(string name) => State.GetButtonUp(name);

@@ -20,6 +20,8 @@ public sealed class InputFrame
     public Vector2 LeftStick { get; set; }
     public Vector2 RightStick { get; set; }
     public bool GamepadConnected { get; set; }
+    /// <summary>The connected pad's family, by which its buttons are named.</summary>
+    public GamepadKind GamepadKind { get; set; }
     public int ScreenWidth { get; set; } = 1280;
     public int ScreenHeight { get; set; } = 720;
     public int TouchCount { get; private set; }
@@ -72,6 +74,7 @@ public sealed class InputFrame
         other.LeftStick = LeftStick;
         other.RightStick = RightStick;
         other.GamepadConnected = GamepadConnected;
+        other.GamepadKind = GamepadKind;
         other.ScreenWidth = ScreenWidth;
         other.ScreenHeight = ScreenHeight;
     }

@@ -1,9 +1,10 @@
 namespace Quillmoor.Engine;
 
 /// <summary>
-/// The engine's view of input: this frame and the last, presses and releases derived from the two,
-/// the axes "Horizontal" and "Vertical", the virtual buttons "Fire2" (shoot) and "Fire3" (turn about)
-/// and the back key. On-screen controls feed the axes through <see cref="SetVirtualAxis"/>.
+/// The engine's view of input: this frame and the last, presses and releases derived from the two, and
+/// the player's actions as <see cref="Bindings"/> maps them: the axes "Horizontal" (turn) and "Vertical"
+/// (forward and back), the virtual buttons "Fire2" (shoot) and "Fire3" (turn about) and the back key
+/// (pause). On-screen controls feed the axes through <see cref="SetVirtualAxis"/>.
 /// </summary>
 public sealed class InputState
 {
@@ -22,6 +23,9 @@ public sealed class InputState
     public float GamepadDeadZone { get; set; } = 0.2f;
 
     public InputFrame Current => _current;
+
+    /// <summary>The keys and buttons of each action; the game puts the player's own into it.</summary>
+    public InputBindings Bindings { get; } = new();
 
     /// <summary>Takes the frame the back end filled; called once per frame before any behaviour runs.</summary>
     public void Apply(InputFrame frame)
@@ -46,17 +50,21 @@ public sealed class InputState
     public int ScreenWidth => _current.ScreenWidth;
     public int ScreenHeight => _current.ScreenHeight;
 
-    /// <summary>Escape, or the gamepad's back button, pressed this frame.</summary>
-    public bool BackPressed => GetKeyDown(Key.Escape) || GetPadDown(GamepadButton.Back);
+    /// <summary>The pause action (Escape, or the gamepad's back button, unless rebound) pressed this frame.</summary>
+    public bool BackPressed => GetActionDown(InputAction.Pause);
+
+    public bool GetAction(InputAction action) => Bindings.Held(_current, action);
+    public bool GetActionDown(InputAction action) => Bindings.Held(_current, action) && !Bindings.Held(_previous, action);
+    public bool GetActionUp(InputAction action) => !Bindings.Held(_current, action) && Bindings.Held(_previous, action);
 
     public bool GetButton(string name) => Button(_current, name);
     public bool GetButtonDown(string name) => Button(_current, name) && !Button(_previous, name);
     public bool GetButtonUp(string name) => !Button(_current, name) && Button(_previous, name);
 
-    private static bool Button(InputFrame f, string name) => name switch
+    private bool Button(InputFrame f, string name) => name switch
     {
-        Fire2 => f[Key.Space] || f[GamepadButton.RightTrigger] || f[GamepadButton.South],
-        Fire3 => f[Key.Q] || f.Mouse(2) || f[GamepadButton.North] || f[GamepadButton.LeftShoulder],
+        Fire2 => Bindings.Held(f, InputAction.Shoot),
+        Fire3 => Bindings.Held(f, InputAction.TurnAbout),
         _ => false,
     };
 
@@ -66,9 +74,9 @@ public sealed class InputState
         switch (name)
         {
             case Horizontal:
-                return Strongest(Keys(Key.D, Key.Right, Key.A, Key.Left), Stick(_current.LeftStick.X), _virtualHorizontal);
+                return Strongest(Direction(InputAction.TurnRight, InputAction.TurnLeft), Stick(_current.LeftStick.X), _virtualHorizontal);
             case Vertical:
-                return Strongest(Keys(Key.W, Key.Up, Key.S, Key.Down), Stick(_current.LeftStick.Y), _virtualVertical);
+                return Strongest(Direction(InputAction.Forward, InputAction.Back), Stick(_current.LeftStick.Y), _virtualVertical);
             default:
                 return 0f;
         }
@@ -85,11 +93,11 @@ public sealed class InputState
     public int TouchCount => _touchCount;
     public Touch GetTouch(int index) => _touches[index];
 
-    private float Keys(Key plusA, Key plusB, Key minusA, Key minusB)
+    private float Direction(InputAction plus, InputAction minus)
     {
         float v = 0f;
-        if (_current[plusA] || _current[plusB]) v += 1f;
-        if (_current[minusA] || _current[minusB]) v -= 1f;
+        if (Bindings.Held(_current, plus)) v += 1f;
+        if (Bindings.Held(_current, minus)) v -= 1f;
         return v;
     }
 

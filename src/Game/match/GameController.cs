@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillmoor.Engine;
+using Quillmoor.Game.Content;
 
 namespace Quillmoor.Game;
 
@@ -154,7 +155,8 @@ public sealed class GameController : Behaviour
     private void GameAction()
     {
         GameModel.TimeSurvived += Time.DeltaTime;
-        if (Input.BackPressed && !SettingsView.HoldsBackKey(GameObject.World)) OnBackKey();
+        if (Input.BackPressed && !UiNavigation.HoldsBackKey(GameObject.World)) OnBackKey();
+        if (Input.GetActionDown(InputAction.FriendlySpeech) && GameModel.GameStarted && Time.TimeScale != 0f) OnSpeechFriendly();
         if (GameUIView.Instance) GameUIView.Instance!.UpdateTimeSurvived();
         RunTeamBattle();
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillmoor.Engine;
+using Quillmoor.Game.Content;
 using Quillmoor.Engine.UI;
 
 namespace Quillmoor.Game;
@@ -57,7 +58,7 @@ public sealed class MainMenuController : Behaviour
 
     protected override void Update()
     {
-        if (Input.BackPressed && !SettingsView.HoldsBackKey(GameObject.World)) Application.Quit();
+        if (Input.BackPressed && !UiNavigation.HoldsBackKey(GameObject.World)) Application.Quit();
         if (!_setPos && Time.TimeSinceLevelLoad < ScrollSeconds) ScrollTowardsNewestLevel();
     }
 

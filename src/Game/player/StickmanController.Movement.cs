@@ -20,9 +20,9 @@ public sealed partial class StickmanController
 
     private void ReadButtons()
     {
-        if (Input.GetButtonDown(InputState.Fire3)) OnRotate180();
-        if (Input.GetKeyDown(Key.LeftControl) || Input.GetKeyDown(Key.Z) || Input.GetButtonDown(InputState.Fire2)) ShootShart();
-        if (Input.GetKeyUp(Key.LeftControl) || Input.GetKeyUp(Key.Z) || Input.GetButtonUp(InputState.Fire2)) ShootStop();
+        if (Input.GetActionDown(InputAction.TurnAbout)) OnRotate180();
+        if (Input.GetActionDown(InputAction.Shoot)) ShootShart();
+        if (Input.GetActionUp(InputAction.Shoot)) ShootStop();
     }
 
     private void RunAndRest(float dt)

@@ -73,8 +73,9 @@ public sealed class StickmanControllerZombie : Behaviour
         float dt = Time.DeltaTime;
         if (cc) HeroGravity.Apply(cc!, dt);
         _turningPad.Turn(Transform);
-        if (Input.GetKeyDown(Key.LeftControl) || Input.GetKeyDown(Key.Z)) ShootShart();
-        if (Input.GetKeyUp(Key.LeftControl) || Input.GetKeyUp(Key.Z)) _shooting = false;
+        // The player's shoot keys and buttons bite, so the zombie side plays with a pad too.
+        if (Input.GetActionDown(InputAction.Shoot)) ShootShart();
+        if (Input.GetActionUp(InputAction.Shoot)) _shooting = false;
         if (_shooting && !_running && TopShootTime() == 0f) PlayAnimationTop(SHOOT);
         if (_shooting && Time.TimeSinceLevelLoad - _lastImpactTime > BiteInterval) Bite(dt);
 

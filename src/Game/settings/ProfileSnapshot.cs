@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quillmoor.Engine;
 
 namespace Quillmoor.Game;
 
@@ -33,6 +34,13 @@ public static class ProfileSnapshot
         var settings = new JsonObject();
         foreach (var s in GameSettings.Numbers) settings[s.Key] = s.Value;
         foreach (var s in GameSettings.Switches) settings[s.Key] = s.Value;
+        var bindings = new InputBindings();
+        KeyBindings.Load(bindings);
+        foreach (var a in InputBindings.Actions)
+        {
+            settings[KeyBindings.KeysKey(a)] = string.Join(",", bindings.Keys(a));
+            settings[KeyBindings.PadKey(a)] = string.Join(",", bindings.Buttons(a));
+        }
 
         return new JsonObject
         {
@@ -43,6 +51,7 @@ public static class ProfileSnapshot
             ["levelUnlocked"] = GameModel.LevelUnlocked,
             ["highScore"] = GameModel.HighScore,
             ["zombiesKilled"] = GameModel.ZombiesKilled,
+            ["stickmenKilled"] = PlayerStatistics.StickmenKilled,
             ["purchases"] = new JsonObject { ["weapons"] = weapons, ["helmets"] = helmets, ["armor"] = armor },
             ["equipped"] = new JsonObject
             {

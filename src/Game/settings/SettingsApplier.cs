@@ -5,8 +5,8 @@ namespace Quillmoor.Game;
 
 /// <summary>
 /// Puts the player's settings into the running scene as it starts and again whenever one changes: the
-/// volumes, the interface scale, the gamepad's dead zone, the frame-rate meter and the hero camera's field
-/// of view. The window's own settings are the desktop's to apply.
+/// volumes, the interface scale, the gamepad's dead zone, the player's keys, the frame-rate meter and the
+/// hero camera's field of view. The window's own settings are the desktop's to apply.
 /// </summary>
 public sealed class SettingsApplier : Behaviour
 {
@@ -30,6 +30,7 @@ public sealed class SettingsApplier : Behaviour
         world.Audio.EffectsVolume = master * GameSettings.EffectsVolume.Value;
         world.UI.Scale = GameSettings.UiScale.Value;
         world.Input.GamepadDeadZone = GameSettings.GamepadDeadZone.Value;
+        KeyBindings.Load(world.Input.Bindings);
         if (FpsText) FpsText!.Enabled = GameSettings.ShowFps.Value;
 
         // The hero's follow camera and the gun camera over it share the field of view.

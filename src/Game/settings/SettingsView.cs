@@ -5,23 +5,17 @@ namespace Quillmoor.Game;
 
 /// <summary>
 /// The settings screen's behaviour: each slider and check box writes its setting as it moves, shows what is
-/// stored each time the screen opens, and reset puts them all back. While the screen is open (and on the
-/// frame it closes) the back key is the screen's, so the menu or the match under it does not act on it too.
+/// stored each time the screen opens, and reset puts them all back. The privacy banner, which would stand
+/// over the screen's corner, steps aside while it is open.
 /// </summary>
 public sealed class SettingsView : Behaviour
 {
-    private static (World? World, int Frame) _closed;
-    private static SettingsView? _open;
-
     private readonly List<NumberRow> _numbers = new();
     private readonly List<(BoolSetting Setting, Toggle Box)> _switches = new();
     private bool _showing;
+    private GameObject? _hiddenBanner;
 
     private sealed record NumberRow(FloatSetting Setting, Slider Slider, Label Value, Func<float, string> Format);
-
-    /// <summary>True while a settings screen of <paramref name="world"/> holds the back key.</summary>
-    public static bool HoldsBackKey(World world) =>
-        (_open && ReferenceEquals(_open!.GameObject.World, world) && _open.IsActiveAndEnabled) || _closed == (world, Time.FrameCount);
 
     public void Bind(FloatSetting setting, Slider slider, Label value, Func<float, string> format)
     {
@@ -46,11 +40,7 @@ public sealed class SettingsView : Behaviour
 
     public void Show() => GameObject.SetActive(true);
 
-    public void Hide()
-    {
-        GameObject.SetActive(false);
-        _closed = (GameObject.World, Time.FrameCount);
-    }
+    public void Hide() => GameObject.SetActive(false);
 
     public void ResetAll()
     {
@@ -60,13 +50,17 @@ public sealed class SettingsView : Behaviour
 
     protected override void OnEnable()
     {
-        _open = this;
         ShowStored();
+        var banner = PrivacyPolicy.Instance ? PrivacyPolicy.Instance!.UIBanner : null;
+        if (!banner || !banner!.ActiveSelf) return;
+        banner.SetActive(false);
+        _hiddenBanner = banner;
     }
 
     protected override void OnDisable()
     {
-        if (ReferenceEquals(_open, this)) _open = null;
+        if (_hiddenBanner) _hiddenBanner!.SetActive(true);
+        _hiddenBanner = null;
     }
 
     private void ShowStored()

@@ -16,6 +16,7 @@ public sealed class FakeInputDevice : IInputDevice
     public bool MouseOnScreen { get; set; } = true;
     public float MouseWheel { get; set; }
     public bool GamepadAvailable { get; set; }
+    public string GamepadName { get; set; } = "Xbox Controller";
     public int ScreenWidth { get; set; } = 1280;
     public int ScreenHeight { get; set; } = 720;
 

@@ -56,6 +56,30 @@ public class InputMapperTests
         Assert.Equal(want, Read(reading), 3);
     }
 
+    [Theory]
+    [InlineData("Sony Interactive Entertainment Wireless Controller PS4", GamepadKind.PlayStation)]
+    [InlineData("DualSense Wireless Controller", GamepadKind.PlayStation)]
+    [InlineData("Nintendo Switch Pro Controller", GamepadKind.Nintendo)]
+    [InlineData("Xbox Series X Controller", GamepadKind.Xbox)]
+    [InlineData("8BitDo SN30", GamepadKind.Xbox)]
+    public void A_pad_is_named_by_its_family_from_the_name_it_reports_on_plugging_in(string name, GamepadKind kind)
+    {
+        _device.GamepadName = name;
+        _device.GamepadAvailable = true;
+        Frame();
+        Assert.Equal(kind, _frame.GamepadKind);
+        Assert.Equal(kind, _state.Current.GamepadKind);
+
+        _device.GamepadName = "Xbox Controller"; // asked once per plugging in, not every frame
+        Frame();
+        Assert.Equal(kind, _frame.GamepadKind);
+        _device.GamepadAvailable = false;
+        Frame();
+        _device.GamepadAvailable = true;
+        Frame();
+        Assert.Equal(GamepadKind.Xbox, _frame.GamepadKind);
+    }
+
     [Fact]
     public void Pointer_wheel_touches_and_window_size_pass_through()
     {

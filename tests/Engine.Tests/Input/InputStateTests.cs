@@ -76,4 +76,37 @@ public class InputStateTests
         Assert.True(Engine.Input.GetButtonDown("Fire3"));
         Assert.False(Engine.Input.GetButton("Jump"));
     }
+
+    [Fact]
+    public void Rebound_actions_move_the_axes_virtual_buttons_and_back_key_with_them()
+    {
+        using var t = new TestWorld();
+        var bindings = t.World.Input.Bindings;
+        bindings.SetKeys(InputAction.Forward, new[] { Key.I });
+        bindings.SetKeys(InputAction.TurnLeft, new[] { Key.J });
+        bindings.SetButtons(InputAction.Shoot, new[] { GamepadButton.East });
+        bindings.SetKeys(InputAction.Pause, new[] { Key.P });
+
+        t.Input[Key.W] = t.Input[Key.Escape] = t.Input[Key.A] = true;
+        t.Input[GamepadButton.South] = true;
+        t.Step();
+        Assert.Equal(0f, Engine.Input.GetAxis("Vertical"));
+        Assert.Equal(0f, Engine.Input.GetAxis("Horizontal"));
+        Assert.False(Engine.Input.GetButton("Fire2"));
+        Assert.False(Engine.Input.BackPressed);
+
+        t.Input.Clear();
+        t.Input[Key.I] = t.Input[Key.J] = t.Input[Key.P] = true;
+        t.Input[GamepadButton.East] = true;
+        t.Step();
+        Assert.Equal(1f, Engine.Input.GetAxis("Vertical"));
+        Assert.Equal(-1f, Engine.Input.GetAxis("Horizontal"));
+        Assert.True(Engine.Input.GetButtonDown("Fire2"));
+        Assert.True(Engine.Input.GetActionDown(InputAction.Shoot));
+        Assert.True(Engine.Input.BackPressed);
+
+        bindings.ResetAll();
+        Assert.Equal(new[] { Key.LeftControl, Key.Z, Key.Space }, bindings.Keys(InputAction.Shoot));
+        Assert.Equal(InputAction.Pause, bindings.ActionOf(GamepadButton.Back));
+    }
 }

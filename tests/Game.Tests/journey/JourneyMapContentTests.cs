@@ -59,6 +59,7 @@ public sealed class JourneyMapContentTests : IDisposable
         _match.Load("Survival");
         _match.RunUntil(1f);
         Assert.False(GameModel.GameStarted);
+        Assert.NotNull(GameObject.Find("MapHint"));
 
         _match.PressBack();
         Assert.True(GameModel.GameStarted);
@@ -67,5 +68,6 @@ public sealed class JourneyMapContentTests : IDisposable
 
         _match.RunUntil(30f);
         Assert.Equal(1, StartGameCalls);
+        Assert.Null(GameObject.Find("MapHint")); // the hint to skip the map leaves with it
     }
 }

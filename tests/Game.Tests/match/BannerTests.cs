@@ -150,4 +150,25 @@ public sealed class BannerTests : IDisposable
 
         Assert.True(tip.Visuals.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_message_and_the_zombie_tip_are_answered_without_a_mouse(bool gamepad)
+    {
+        var message = NotificationUI.Instance!;
+        message.ShowNotification("Not enough Coins!");
+        _match.Step();
+        if (gamepad) _match.Press(GamepadButton.East);
+        else _match.PressBack();
+        Assert.False(message.Window!.ActiveSelf);
+        Assert.Equal(1f, Time.TimeScale);
+
+        var tip = ZombieTip.Instance!;
+        tip.ShowTip();
+        _match.Step();
+        if (gamepad) _match.Press(GamepadButton.South);
+        else _match.Press(Key.Enter);
+        Assert.False(tip.Visuals!.ActiveSelf);
+    }
 }

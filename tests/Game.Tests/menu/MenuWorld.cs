@@ -53,6 +53,8 @@ public sealed class MenuWorld : IDisposable
 
     public void Press(Key key) => _input.Press(key);
 
+    public void PlugIn(GamepadKind kind) => _input.PlugIn(kind);
+
     /// <summary>A press and release of a button of a connected gamepad.</summary>
     public void Press(GamepadButton button) => _input.Press(button);
 

@@ -161,4 +161,38 @@ public sealed class StickmanControllerMovementTests : IDisposable
         Assert.True(hero._shooting);
         Assert.True(top["infantry_combat_idle"]!.IsPlaying);
     }
+
+    [Fact]
+    public void Rebound_keys_drive_shoot_and_turn_the_hero_and_the_old_keys_no_longer_do()
+    {
+        var hero = _world.Hero();
+        _world.StartMatch();
+        var bindings = _world.World.Input.Bindings;
+        KeyBindings.Rebind(bindings, InputAction.Shoot, Key.K);
+        KeyBindings.Rebind(bindings, InputAction.TurnAbout, Key.E);
+        KeyBindings.Rebind(bindings, InputAction.Forward, Key.I);
+
+        _world.Input[Key.LeftControl] = true;
+        _world.Step();
+        Assert.False(hero._shooting);
+        _world.Input[Key.LeftControl] = false;
+        _world.Input[Key.K] = true;
+        _world.Step();
+        Assert.True(hero._shooting);
+        _world.Input[Key.K] = false;
+        _world.Step();
+        Assert.False(hero._shooting);
+
+        _world.Press(Key.Q);
+        Assert.Equal(0f, Yaw(hero), 3);
+        _world.Press(Key.E);
+        Assert.Equal(180f, Yaw(hero), 3);
+
+        _world.Input[Key.W] = true;
+        _world.Step();
+        Assert.False(hero._running);
+        _world.Input[Key.I] = true;
+        _world.Step();
+        Assert.True(hero._running);
+    }
 }

@@ -32,7 +32,9 @@ public sealed class GameSettingsTests : IDisposable
     [Fact]
     public void Settings_keep_to_their_own_keys_apart_from_the_games()
     {
-        var keys = GameSettings.Numbers.Select(s => s.Key).Concat(GameSettings.Switches.Select(s => s.Key)).ToList();
+        var keys = GameSettings.Numbers.Select(s => s.Key).Concat(GameSettings.Switches.Select(s => s.Key))
+            .Concat(InputBindings.Actions.SelectMany(a => new[] { KeyBindings.KeysKey(a), KeyBindings.PadKey(a) }))
+            .Append(PlayerStatistics.StickmenKilledKey).ToList();
 
         Assert.All(keys, k => Assert.StartsWith(GameSettings.Prefix, k));
         Assert.Equal(keys.Count, keys.Distinct().Count());

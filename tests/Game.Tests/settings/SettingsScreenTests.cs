@@ -25,6 +25,7 @@ public sealed class SettingsScreenTests : IDisposable
     {
         OpenSettingsByKeys();
         Assert.True(Screen.ActiveSelf);
+        Assert.False(PrivacyPolicy.Instance!.UIBanner!.ActiveSelf); // out of the screen's corner
 
         _menu.Press(Key.Left);
         for (int i = 0; i < 8; i++) _menu.Press(Key.Down);
@@ -34,6 +35,7 @@ public sealed class SettingsScreenTests : IDisposable
         Assert.Equal(0.9f, GameSettings.MasterVolume.Value, 3);
         Assert.True(GameSettings.Fullscreen.Value);
         Assert.False(Screen.ActiveSelf);
+        Assert.True(PrivacyPolicy.Instance!.UIBanner!.ActiveSelf);
         Assert.False(_menu.World.QuitRequested);
         Assert.Equal(0.9f, _menu.World.Audio.EffectsVolume, 3);
     }
@@ -64,6 +66,7 @@ public sealed class SettingsScreenTests : IDisposable
     {
         GameModel.HighScore = 125.4f;
         GameModel.ZombiesKilled = 40;
+        PlayerStatistics.StickmenKilled = 7;
         GameModel.Mission = 3;
         GameModel.LevelUnlocked = 4;
         GameModel.Coins = 90;
@@ -72,7 +75,7 @@ public sealed class SettingsScreenTests : IDisposable
         _menu.Click("Statistics");
         var values = _menu.The<StatisticsView>().Values.Select(v => v.Text);
 
-        Assert.Equal(new[] { "2:05", "40", "2", "4 of 15", "90" }, values);
+        Assert.Equal(new[] { "2:05", "40", "7", "2", "4 of 15", "90" }, values);
         _menu.PressBack();
         Assert.False(_menu.Named("StatisticsScreen").ActiveSelf);
         Assert.True(Screen.ActiveSelf);

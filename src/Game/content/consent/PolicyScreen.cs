@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Content;
 
 /// <summary>
 /// The full policy screen: the policy text or, a button away, the links to the privacy pages; and below
-/// both the tracking opt-out, refusal and closing. Escape closes it.
+/// both the tracking opt-out, refusal and closing; and from the text, what the analytics log holds. Escape closes it.
 /// </summary>
 public static class PolicyScreen
 {
@@ -24,7 +24,7 @@ public static class PolicyScreen
         nav.Back = policy.ClosePolicyGUI;
         UiKit.Text(p, "Title", PolicyTexts.PolicyTitle, 44f, UiPlace.Top(0f, 24f, Inner, 56f), color: UiPalette.Gold);
 
-        policy.MainText = BuildText(policy, nav, p);
+        policy.MainText = BuildText(policy, nav, p, AnalyticsLogScreen.Build(root));
         policy.PolicyLinks = BuildLinks(policy, nav, p);
 
         UiKit.Box(p, "Rule", UiPlace.Bottom(0f, 116f, Inner, 2f), new Color(1f, 1f, 1f, 0.12f));
@@ -39,7 +39,7 @@ public static class PolicyScreen
         policy.UI = nav.GameObject;
     }
 
-    private static GameObject BuildText(PrivacyPolicy policy, UiNavigation nav, Transform panel)
+    private static GameObject BuildText(PrivacyPolicy policy, UiNavigation nav, Transform panel, AnalyticsLogView log)
     {
         var text = UiKit.Group(panel, "MainText", UiPlace.Top(0f, BodyTop, Inner, BodyHeight));
         var t = text.Transform;
@@ -51,6 +51,8 @@ public static class PolicyScreen
             UiKit.Text(t, "Heading" + i, sections[i].Heading, 24f, UiPlace.TopLeft(x, y, Column, 32f), TextAnchor.MiddleLeft, UiPalette.Gold);
             UiKit.Text(t, "Section" + i, sections[i].Text, 19f, UiPlace.TopLeft(x, y + 38f, Column, 136f), TextAnchor.UpperLeft);
         }
+        UiKit.NavButton(nav, t, "ButtonShowLog", "WHAT IS LOGGED", UiPlace.BottomLeft(0f, 0f, 280f, 52f), log.Show,
+            textSize: UiPalette.SmallSize);
         UiKit.NavButton(nav, t, "ButtonShowLinks", "POLICY LINKS  →", UiPlace.BottomRight(0f, 0f, 280f, 52f),
             policy.OnButtonTogglePolicyLinks, textSize: UiPalette.SmallSize);
         return text.GameObject;

@@ -138,7 +138,10 @@ public static class MatchBanners
         var dim = UiKit.Box(holder.Transform, "Window", UiPlace.Fill, UiPalette.Dim);
         var panel = UiKit.Panel(dim.Transform, "Panel", UiPlace.Center(0f, 0f, 520f, 240f));
         message.Text = UiKit.Text(panel.Transform, "Text", "", UiPalette.HeadingSize, UiPlace.Top(0f, 30f, 470f, 110f));
-        UiKit.Button(panel.Transform, "Ok", "OK", UiPlace.Bottom(0f, 26f, 200f, 64f), message.OnButtonOk, UiPalette.ButtonAccent);
+        // The message stops the game until answered, so it takes the keys at once and back answers it too.
+        var nav = dim.GameObject.AddComponent<UiNavigation>();
+        nav.Back = message.OnButtonOk;
+        UiKit.NavButton(nav, panel.Transform, "Ok", "OK", UiPlace.Bottom(0f, 26f, 200f, 64f), message.OnButtonOk, UiPalette.ButtonAccent);
         message.Window = dim.GameObject;
     }
 
@@ -149,7 +152,9 @@ public static class MatchBanners
         var panel = UiKit.Panel(holder.Transform, "Visuals", UiPlace.Center(0f, -120f, 560f, 150f));
         UiKit.Text(panel.Transform, "Text", "Zombies can't use pickups.\nHunt the living instead!", UiPalette.BodySize,
             UiPlace.Top(0f, 16f, 520f, 76f), color: UiPalette.Zombie);
-        UiKit.Button(panel.Transform, "Ok", "OK", UiPlace.Bottom(0f, 12f, 140f, 44f), () => panel.GameObject.SetActive(false),
+        // The tip waits for its OK, so it takes the highlight as it shows: Enter or the pad's A answers it.
+        var nav = panel.GameObject.AddComponent<UiNavigation>();
+        UiKit.NavButton(nav, panel.Transform, "Ok", "OK", UiPlace.Bottom(0f, 12f, 140f, 44f), () => panel.GameObject.SetActive(false),
             textSize: UiPalette.SmallSize);
         tip.Visuals = panel.GameObject;
     }

@@ -20,6 +20,7 @@ public static class MatchHud
         var canvas = UiKit.Canvas("HUD", sortOrder: 10);
         var root = canvas.Transform;
         var view = canvas.GameObject.AddComponent<GameUIView>();
+        canvas.GameObject.AddComponent<StatisticsTally>();
 
         var game = UiKit.Group(root, "GameView", UiPlace.Fill);
         view.UiGame = game.GameObject;
@@ -28,6 +29,7 @@ public static class MatchHud
         AddTeamBattle(view, game.Transform);
         AddProgress(view, game.Transform);
         AddControls(view, game.Transform);
+        UiKit.Backdrop(game.Transform, "TimeSurvivedBackdrop", UiPlace.Bottom(0f, M - 4f, 200f, 80f));
         view.TextTimeSurvived = UiKit.Text(game.Transform, "TimeSurvived", "Survived\n0.0", UiPalette.BodySize,
             UiPlace.Bottom(0f, M, 240f, 72f));
 
@@ -45,6 +47,7 @@ public static class MatchHud
     private static void AddStatusBars(GameUIView view, Transform parent)
     {
         var block = UiKit.Group(parent, "Status", UiPlace.TopLeft(M, M, CaptionWidth + BarWidth + 70f, 200f)).Transform;
+        UiKit.Backdrop(block, "Backdrop", UiPlace.TopLeft(-12f, -10f, CaptionWidth + BarWidth + 84f, 156f));
 
         Caption(block, "HealthCaption", "HP", 0f, 30f);
         view.HealthBar = UiKit.Bar(block, "HealthBar", UiPlace.TopLeft(CaptionWidth, 0f, BarWidth, 30f), UiPalette.HealthHigh);
@@ -110,6 +113,7 @@ public static class MatchHud
         UiKit.Button(parent, "PauseButton", "II", UiPlace.TopRight(M, M, 60f, 60f),
             () => Match(c => c.OnPauseGame()), textSize: UiPalette.HeadingSize);
         var block = UiKit.Group(parent, "Progress", UiPlace.TopRight(M + 72f, M, 230f, 230f)).Transform;
+        UiKit.Backdrop(block, "Backdrop", UiPlace.TopRight(-12f, -10f, 254f, 226f));
 
         var coin = UiKit.Disc(block, "CoinIcon", UiPlace.TopRight(0f, 4f, 26f, 26f), UiPalette.Gold);
         coin.RaycastTarget = false;

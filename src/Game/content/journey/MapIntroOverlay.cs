@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Content.Journey;
 
 /// <summary>
 /// The journey map's screen layer, over the HUD: the intro overlay (the level at the top, the date at the
-/// top or the bottom) and, beneath it, the hero's thought for this leg, which stays while the map is up.
+/// top or the bottom) and, beneath it, the hero's thought for this leg and the hint that skips the map, which stay while the map is up.
 /// </summary>
 internal static class MapIntroOverlay
 {
@@ -37,6 +37,9 @@ internal static class MapIntroOverlay
         var thought = UiKit.Panel(canvas.Transform, "JourneyLine", UiPlace.Bottom(0f, 96f, 860f, 80f), ThoughtPanel);
         thought.RaycastTarget = false;
         map.JourneyLine = UiKit.Text(thought.Transform, "Thought", "", UiPalette.BodySize, UiPlace.Center(0f, 0f, 820f, 72f));
+        // On the map's own layer, so it leaves with the map when the match starts.
+        UiKit.Text(canvas.Transform, "MapHint", "Esc: start the match", UiPalette.SmallSize,
+            UiPlace.BottomRight(UiPalette.Margin, UiPalette.Margin, 300f, 30f), TextAnchor.MiddleRight, UiPalette.Muted);
         return canvas;
     }
 }

@@ -24,6 +24,7 @@ internal static class LevelList
     {
         var levels = UiKit.Group(root, Name, UiPlace.Fill);
         var nav = levels.GameObject.AddComponent<UiNavigation>();
+        nav.Back = controller.SetUIMainMenu;
         var panel = UiKit.Panel(levels.Transform, "Panel", UiPlace.Center(0f, 10f, 620f, 640f)).Transform;
         UiKit.Text(panel, "Title", "CAMPAIGN", UiPalette.TitleSize, UiPlace.Top(0f, 18f, 580f, 64f));
         UiKit.Text(panel, "Line", "Win a level to open the next", UiPalette.SmallSize, UiPlace.Top(0f, 80f, 580f, 28f), color: UiPalette.Muted);

@@ -21,6 +21,7 @@ internal static class MainPanel
         main.GameObject.AddComponent<CanvasGroup>(); // the opening fades it in
         var nav = main.GameObject.AddComponent<UiNavigation>();
 
+        UiKit.Backdrop(main.Transform, "TitleBackdrop", UiPlace.TopLeft(28f, 26f, 548f, 130f));
         UiKit.Text(main.Transform, "Title", "QUILLMOOR", 76f, UiPlace.TopLeft(44f, 34f, 520f, 86f), TextAnchor.MiddleLeft, UiPalette.Gold);
         UiKit.Text(main.Transform, "Tagline", "STICKMAN SURVIVAL", UiPalette.SmallSize, UiPlace.TopLeft(50f, 118f, 520f, 28f),
             TextAnchor.MiddleLeft, UiPalette.Muted);

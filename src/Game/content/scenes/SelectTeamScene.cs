@@ -30,6 +30,7 @@ public static class SelectTeamScene
 
         var canvas = UiKit.Canvas("SelectTeamUI", sortOrder: 10);
         var root = canvas.Transform;
+        UiKit.Backdrop(root, "TitleBackdrop", UiPlace.Top(0f, 42f, 680f, 82f));
         UiKit.Text(root, "Title", "CHOOSE YOUR SIDE", UiPalette.TitleSize, UiPlace.Top(0f, 48f, 900f, 70f));
         var sides = BuildSideButtons(controller, root);
         ConsentScreens.Build(selectTeamUI: sides);
@@ -76,6 +77,7 @@ public static class SelectTeamScene
     private static GameObject BuildSideButtons(SelectTeamController controller, Transform root)
     {
         var panel = UiKit.Panel(root, "SidePanel", UiPlace.Bottom(0f, 56f, 1000f, 220f));
+        var nav = panel.GameObject.AddComponent<UiNavigation>();
         (string Name, string Caption, string Line, Color Color, Action Click)[] sides =
         {
             ("ButtonBlue", "BLUE", "Hold the bases with the blue army", UiPalette.Blue, controller.OnButtonBlue),
@@ -86,7 +88,7 @@ public static class SelectTeamScene
         {
             var (name, caption, line, color, click) = sides[i];
             float x = (i - 1) * 320f;
-            UiKit.Button(panel.Transform, name, caption, UiPlace.Top(x, 28f, 290f, 110f), click, color.WithAlpha(0.92f), 48f);
+            UiKit.NavButton(nav, panel.Transform, name, caption, UiPlace.Top(x, 28f, 290f, 110f), click, color.WithAlpha(0.92f), 48f);
             UiKit.Text(panel.Transform, name + "Line", line, UiPalette.SmallSize, UiPlace.Top(x, 150f, 290f, 50f), color: UiPalette.Muted);
         }
         return panel.GameObject;

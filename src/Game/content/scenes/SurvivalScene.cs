@@ -143,7 +143,7 @@ public static class SurvivalScene
     }
 
     /// <summary>
-    /// The match itself: the hero's spawn position, the HUD with the map's hint, the controller and then the
+    /// The match itself: the hero's spawn position, the HUD, the controller and then the
     /// journey map, built after the controller so that the map decides the next town once the match state is prepared.
     /// </summary>
     internal static GameController BuildMatch(Transform start, EnemySpawner? enemies, AssetTemplate? music)
@@ -152,8 +152,6 @@ public static class SurvivalScene
         spawns.Positions = new[] { start };
 
         var view = MatchHud.Build();
-        UiKit.Text(view.MapUI!.Transform, "MapHint", "Esc: start the match", UiPalette.SmallSize,
-            UiPlace.BottomRight(UiPalette.Margin, UiPalette.Margin, 300f, 30f), TextAnchor.MiddleRight, UiPalette.Muted);
 
         var controller = new GameObject("GameController").AddComponent<GameController>();
         controller.GameView = view;

@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Content;
 
 /// <summary>
 /// The settings screen over the menu or a paused match: the sliders on the left, the switches on the right,
-/// the statistics, reset and back beneath. Every change is stored and applied at once.
+/// the privacy policy with the analytics log under them, the controls, statistics, reset and back beneath. Every change is stored and applied at once.
 /// </summary>
 public static class SettingsScreen
 {
@@ -62,11 +62,15 @@ public static class SettingsScreen
             var box = UiKit.NavCheckBox(nav, panel, name, caption, UiPlace.TopRight(40f, 100f + i * RowStep, SwitchWidth, RowHeight));
             view.Bind(setting, box);
         }
+        UiKit.NavButton(nav, panel, "Privacy", "PRIVACY AND DATA", UiPlace.TopRight(40f, 104f + switches.Length * RowStep, SwitchWidth, 52f),
+            OpenPolicy, textSize: UiPalette.SmallSize);
 
         var statistics = BuildStatistics(root);
-        UiKit.NavButton(nav, panel, "Statistics", "STATISTICS", UiPlace.BottomLeft(40f, 32f, 260f, 60f), statistics.Show);
-        UiKit.NavButton(nav, panel, "Reset", "RESET ALL", UiPlace.BottomRight(290f, 32f, 260f, 60f), view.ResetAll);
-        UiKit.NavButton(nav, panel, "Back", "BACK", UiPlace.BottomRight(40f, 32f, 220f, 60f), view.Hide, UiPalette.ButtonAccent);
+        var controls = ControlsScreen.Build(root);
+        UiKit.NavButton(nav, panel, "Controls", "CONTROLS", UiPlace.BottomLeft(40f, 32f, 220f, 60f), controls.Show);
+        UiKit.NavButton(nav, panel, "Statistics", "STATISTICS", UiPlace.BottomLeft(280f, 32f, 220f, 60f), statistics.Show);
+        UiKit.NavButton(nav, panel, "Reset", "RESET ALL", UiPlace.BottomRight(260f, 32f, 220f, 60f), view.ResetAll);
+        UiKit.NavButton(nav, panel, "Back", "BACK", UiPlace.BottomRight(40f, 32f, 200f, 60f), view.Hide, UiPalette.ButtonAccent);
 
         nav.GameObject.SetActive(false);
         return view;
@@ -75,7 +79,7 @@ public static class SettingsScreen
     // Over the settings it is opened from; back returns to them.
     private static StatisticsView BuildStatistics(Transform root)
     {
-        var (nav, panel) = UiKit.ModalScreen(root, "StatisticsScreen", UiPlace.Center(0f, 0f, 560f, 460f));
+        var (nav, panel) = UiKit.ModalScreen(root, "StatisticsScreen", UiPlace.Center(0f, 0f, 560f, 500f));
         var view = nav.GameObject.AddComponent<StatisticsView>();
         nav.Back = view.Hide;
         UiKit.Text(panel, "Title", "STATISTICS", UiPalette.TitleSize, UiPlace.Top(0f, 20f, 500f, 64f));
@@ -91,6 +95,12 @@ public static class SettingsScreen
         UiKit.NavButton(nav, panel, "Back", "BACK", UiPlace.Bottom(0f, 28f, 220f, 60f), view.Hide, UiPalette.ButtonAccent);
         nav.GameObject.SetActive(false);
         return view;
+    }
+
+    // The policy screen of the scene's consent screens, drawn over the settings.
+    private static void OpenPolicy()
+    {
+        if (PrivacyPolicy.Instance) PrivacyPolicy.Instance!.ActivatePolicyGUI();
     }
 
     private static string Percent(float v) => string.Create(CultureInfo.InvariantCulture, $"{v * 100f:0}%");

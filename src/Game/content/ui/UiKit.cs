@@ -26,6 +26,15 @@ public static class UiKit
         return disc;
     }
 
+    /// <summary>A dark rounded plate that catches no pointer, made before the texts it sits behind.</summary>
+    public static Image Backdrop(Transform parent, string name, UiPlace place)
+    {
+        var plate = Box(parent, name, place, UiPalette.Backdrop);
+        plate.CornerRadius = UiPalette.PanelRadius;
+        plate.RaycastTarget = false;
+        return plate;
+    }
+
     /// <summary>An empty rectangle that groups other widgets.</summary>
     public static RectTransform Group(Transform parent, string name, UiPlace place)
     {

@@ -21,11 +21,14 @@ public sealed class UiNavigation : Behaviour
     // In the order they were shown; the last one of the running world takes the keys.
     private static readonly List<UiNavigation> Shown = new();
     private static (World? World, int Frame) _acted;
+    private static (World? World, int Frame) _backTaken;
 
     private readonly List<Item> _items = new();
     private Canvas? _canvas;
     private int _focus = -1;
     private bool _stickHeld;
+    private bool _listening;
+    private int _heardFrame = -1;
 
     private readonly record struct Item(Selectable Widget, Action Press, Graphic Highlight, Action<int>? Adjust = null);
 
@@ -40,6 +43,20 @@ public sealed class UiNavigation : Behaviour
 
     /// <summary>What Escape and the pad's back button do here; nothing when not set.</summary>
     public Action? Back { get; set; }
+
+    /// <summary>
+    /// While set, the screen keeps every key and button to itself without acting on them (a rebinding waits
+    /// for its key), and on the frame it is cleared the key that ended the wait acts nowhere else.
+    /// </summary>
+    public bool Listening
+    {
+        get => _listening;
+        set
+        {
+            if (_listening && !value) _heardFrame = Time.FrameCount;
+            _listening = value;
+        }
+    }
 
     /// <summary>The highlighted widget, if any.</summary>
     public Selectable? Focused => _focus >= 0 ? _items[_focus].Widget : null;
@@ -56,6 +73,19 @@ public sealed class UiNavigation : Behaviour
     {
         highlight.Enabled = false;
         _items.Add(new Item(slider, static () => { }, highlight, dir => slider.Value += dir * step));
+    }
+
+    /// <summary>
+    /// True while a screen of <paramref name="world"/> that answers the back key is shown, and on the frame
+    /// one answered it: the menu or the match under it then leaves the key alone, whichever runs first.
+    /// </summary>
+    public static bool HoldsBackKey(World world)
+    {
+        if (_backTaken == (world, Time.FrameCount)) return true;
+        foreach (var nav in Shown)
+            if (nav.Back is not null && nav.FocusOnShow && nav.IsActiveAndEnabled && ReferenceEquals(nav.GameObject.World, world))
+                return true;
+        return false;
     }
 
     protected override void Awake() => _canvas = GameObject.GetComponentInParent<Canvas>();
@@ -85,6 +115,7 @@ public sealed class UiNavigation : Behaviour
         }
         var input = GameObject.World.Input;
         var (step, side) = Step(input);
+        if (_listening || _heardFrame == Time.FrameCount) _acted = (GameObject.World, Time.FrameCount);
         if (_acted == (GameObject.World, Time.FrameCount)) return;
 
         // A screen whose widgets come later (an advert's close button) highlights the first as it appears.
@@ -95,7 +126,9 @@ public sealed class UiNavigation : Behaviour
             if (!_items[_focus].Widget.IsInteractable) SetFocus(Next(_focus, 1));
         }
 
-        bool back = input.BackPressed || input.GetPadDown(GamepadButton.East);
+        // Escape and the pad's B and Back close screens whatever the pause action is bound to.
+        bool back = input.BackPressed || input.GetKeyDown(Key.Escape) || input.GetPadDown(GamepadButton.East)
+            || input.GetPadDown(GamepadButton.Back);
         bool press = input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space) || input.GetPadDown(GamepadButton.South);
         var adjust = _focus >= 0 ? _items[_focus].Adjust : null;
         if (adjust is not null && side != 0)
@@ -108,7 +141,11 @@ public sealed class UiNavigation : Behaviour
         if (_focus < 0 && input.GetKeyDown(Key.Tab)) SetFocus(FirstIndex());
         else if (_focus >= 0 && step != 0) SetFocus(Next(_focus, step));
         else if (_focus >= 0 && press) Acted(_items[_focus].Press);
-        else if (back && Back is not null) Acted(Back);
+        else if (back && Back is not null)
+        {
+            _backTaken = (GameObject.World, Time.FrameCount);
+            Acted(Back);
+        }
     }
 
     private void Acted(Action action)

@@ -21,6 +21,8 @@ public static class UiPalette
     public static readonly Color Button = new(0.18f, 0.22f, 0.30f, 0.95f);
     public static readonly Color ButtonAccent = Color.FromBytes(46, 160, 90);
     public static readonly Color Track = new(0f, 0f, 0f, 0.5f);
+    /// <summary>Behind texts that stand over the scene, so they read on any ground or sky.</summary>
+    public static readonly Color Backdrop = new(0.03f, 0.04f, 0.06f, 0.5f);
     public static readonly Color Text = Color.White;
     public static readonly Color TextOutline = new(0f, 0f, 0f, 0.85f);
     public static readonly Color Muted = new(0.75f, 0.78f, 0.85f);
