@@ -13,6 +13,10 @@ internal sealed class WalkGrid
     private const float BodyRadius = 0.9f;
     private const float GroundBelow = 3f;
     private const int MaxCells = 200_000;
+    private const int HazardStepCost = 150;
+
+    // What a person sees as a floor that hurts: a level's acid and hurting floors.
+    private static readonly string[] HazardNames = { "GameHealthDecreaseTrigger", "GameEnemyHealthDecreaseTrigger" };
 
     private static readonly int[] StepX = { 1, -1, 0, 0, 1, 1, -1, -1 };
     private static readonly int[] StepZ = { 0, 0, 1, -1, 1, -1, 1, -1 };
@@ -21,6 +25,7 @@ internal sealed class WalkGrid
     private readonly Collider[] _hits = new Collider[16];
     private readonly PriorityQueue<int, int> _frontier = new();
     private bool[] _walkable = Array.Empty<bool>();
+    private bool[] _hazard = Array.Empty<bool>();
     private int[] _cost = Array.Empty<int>();
     private int[] _from = Array.Empty<int>();
     private readonly List<int> _cells = new();
@@ -51,11 +56,36 @@ internal sealed class WalkGrid
         if (_walkable.Length < count)
         {
             _walkable = new bool[count];
+            _hazard = new bool[count];
             _cost = new int[count];
             _from = new int[count];
         }
         Physics.SyncTransforms();
-        for (int c = 0; c < count; c++) _walkable[c] = Walkable(Centre(c)) && !Near(Centre(c), avoid, keepAway);
+        for (int c = 0; c < count; c++)
+        {
+            _walkable[c] = Walkable(Centre(c)) && !Near(Centre(c), avoid, keepAway);
+            _hazard[c] = _walkable[c] && Hurts(Centre(c));
+        }
+    }
+
+    // A straight stretch that would cut across a hurting floor the planned way goes round.
+    private bool CrossesHazard(Vector3 from, Vector3 to)
+    {
+        float length = Vector3.Distance(from, to);
+        for (float d = 0f; d < length; d += Cell * 0.5f)
+        {
+            int c = CellAt(Vector3.Lerp(from, to, d / length));
+            if (c >= 0 && _hazard[c]) return true;
+        }
+        return false;
+    }
+
+    private bool Hurts(Vector3 at)
+    {
+        int n = Physics.OverlapSphere(at, BodyRadius, _hits, Physics.AllLayers, QueryTriggers.Hit);
+        for (int i = 0; i < n; i++)
+            if (Array.IndexOf(HazardNames, _hits[i].GameObject.Name) >= 0) return true;
+        return false;
     }
 
     private static bool Near(Vector3 at, IReadOnlyList<Vector3> points, float within)
@@ -99,7 +129,7 @@ internal sealed class WalkGrid
         for (int i = 0; i < _cells.Count; i++)
         {
             var next = i + 1 < _cells.Count ? Centre(_cells[i + 1]) : (end == goal ? to : Centre(_cells[i]));
-            if (i + 1 < _cells.Count && Clear(anchor, next)) continue;
+            if (i + 1 < _cells.Count && Clear(anchor, next) && !CrossesHazard(anchor, next)) continue;
             anchor = Centre(_cells[i]);
             way.Add(anchor);
         }
@@ -136,7 +166,8 @@ internal sealed class WalkGrid
                 int next = nx + nz * _width;
                 // A diagonal step may not cut the corner of a blocked cell.
                 if (!_walkable[next] || dir >= 4 && (!_walkable[nx + z * _width] || !_walkable[x + nz * _width])) continue;
-                int cost = _cost[cell] + StepCost[dir];
+                // Through a hurting floor only when there is no other way, or a long way round.
+                int cost = _cost[cell] + StepCost[dir] + (_hazard[next] ? HazardStepCost : 0);
                 if (cost >= _cost[next]) continue;
                 _cost[next] = cost;
                 _from[next] = cell;
