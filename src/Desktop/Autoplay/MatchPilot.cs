@@ -13,6 +13,7 @@ internal sealed class MatchPilot
 {
     private const float SightRange = 60f;
     private const float StandAndFightWithin = 22f;
+    private const float FistsWithin = 2.5f;
     private const float PickupDetour = 25f;
     private const float NearPickup = 15f;
     private const float ReachedWithin = 3f;
@@ -85,7 +86,9 @@ internal sealed class MatchPilot
             float error = Steer(hero, foe.Transform.Position, frame);
             float distance = Flat(to).Length();
             if (MathF.Abs(error) < AimedWithinDegrees + Tolerance(distance)) Fire(frame);
-            if (distance > StandAndFightWithin && MathF.Abs(error) < 30f) frame[Key.W] = true;
+            // With a gun it keeps its distance; bare-handed it has to close in to land a blow.
+            float closeTo = GameModel.ActiveWeapon == WeaponTypes.None ? FistsWithin : StandAndFightWithin;
+            if (distance > closeTo && MathF.Abs(error) < 30f) frame[Key.W] = true;
             return;
         }
         _fireFrame = 0;
