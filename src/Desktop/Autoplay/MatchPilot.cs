@@ -103,7 +103,7 @@ internal sealed class MatchPilot
         }
         float turn = Steer(hero, NextCorner(hero.Position, goal), frame);
         if (MathF.Abs(turn) < 60f) frame[Key.W] = true;
-        WatchForStuck(hero.Position);
+        WatchForStuck(world, hero.Position);
     }
 
     // A foe's width is about a unit: the nearer it is, the wider the angle that still hits it.
@@ -184,15 +184,15 @@ internal sealed class MatchPilot
         foreach (var finish in _finishes) _route.Add(finish.Position);
         if (_route.Count == 0) _route.Add(from);
         _leg = 0;
-        Survey(from);
+        Survey(world, from);
     }
 
     // Over the whole way and wherever the hero stands now, keeping clear of the doors that lead away into the
     // inside room; again when it is stuck, as a gate may have opened.
-    private void Survey(Vector3 at)
+    private void Survey(World world, Vector3 at)
     {
         _doors.Clear();
-        World.Current.FindComponents(_doors);
+        world.FindComponents(_doors);
         _outsideDoors.Clear();
         foreach (var door in _doors)
             if (!door.IsInsideDoor) _outsideDoors.Add(door.Transform.Position);
@@ -244,13 +244,14 @@ internal sealed class MatchPilot
         world.FindComponents(_pickups);
         Pickup? best = null;
         float bestDistance = PickupDetour;
-        var ahead = _route.Count > 0 ? NextWaypoint(at) - at : Vector3.UnitZ;
+        var ahead = Flat(NextWaypoint(at) - at);
+        ahead = ahead == Vector3.Zero ? Vector3.UnitZ : Vector3.Normalize(ahead);
         foreach (var p in _pickups)
         {
             if (!p || !p.GameObject.ActiveInHierarchy || _givenUp.Contains(p)) continue;
             var to = p.Transform.Position - at;
             float d = Flat(to).Length();
-            if (d >= bestDistance || Vector3.Dot(Flat(to), Vector3.Normalize(Flat(ahead))) < -10f || d > NearPickup && !WalkGrid.Clear(at, p.Transform.Position)) continue;
+            if (d >= bestDistance || Vector3.Dot(Flat(to), ahead) < -10f || d > NearPickup && !WalkGrid.Clear(at, p.Transform.Position)) continue;
             best = p;
             bestDistance = d;
         }
@@ -258,7 +259,7 @@ internal sealed class MatchPilot
     }
 
     // Walking but going nowhere for two seconds: something is in the way, so the hero turns aside for a moment.
-    private void WatchForStuck(Vector3 at)
+    private void WatchForStuck(World world, Vector3 at)
     {
         if (_progressFrame++ < StuckFrames) return;
         if (Distance(at, _progressMark) < 1.5f)
@@ -270,7 +271,7 @@ internal sealed class MatchPilot
                 _pickup = null;
             }
             _sidestep = SidestepFrames;
-            Survey(at);
+            Survey(world, at);
             _replanIn = 0;
             _sidestepTurn = (_frame / StuckFrames) % 2 == 0 ? 1f : -1f;
         }

@@ -13,7 +13,7 @@ internal sealed class WalkGrid
     private const float BodyRadius = 0.9f;
     private const float GroundBelow = 3f;
     private const int MaxCells = 200_000;
-    private const int HazardStepCost = 150;
+    private const int HazardStepCost = 300;
 
     // What a person sees as a floor that hurts: a level's acid and hurting floors.
     private static readonly string[] HazardNames = { "GameHealthDecreaseTrigger", "GameEnemyHealthDecreaseTrigger" };
