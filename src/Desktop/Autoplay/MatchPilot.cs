@@ -16,7 +16,7 @@ internal sealed class MatchPilot
     private const float FistsWithin = 2.5f;
     private const float PickupDetour = 25f;
     private const float NearPickup = 15f;
-    private const float ReachedWithin = 3f;
+    private const float ReachedWithin = 1.5f;
     private const float CornerReach = 1.5f;
     private const float AimedWithinDegrees = 4f;
     private const int LookEveryFrames = 10;
@@ -28,6 +28,8 @@ internal sealed class MatchPilot
     private const int ReplanFrames = 90;
     private const float SurveyMargin = 45f;
     private const float DoorKeepAway = 5f;
+    private const string Pad = "Pad";
+    private const string RedPad = "Red";
 
     private static readonly string[] FinishNames = { "MissionFinishTrigger", "GameFinishTrigger" };
 
@@ -40,6 +42,7 @@ internal sealed class MatchPilot
     private readonly List<LevelSegment> _rooms = new();
     private readonly List<Transform> _objects = new();
     private readonly List<Transform> _finishes = new();
+    private readonly List<Vector3> _pads = new();
     private readonly List<DoorPortal> _doors = new();
     private readonly List<Vector3> _outsideDoors = new();
     private EnemyBase? _target;
@@ -163,8 +166,9 @@ internal sealed class MatchPilot
         float distance = to.Length();
         if (distance < 1f) return true;
         var dir = to / distance;
+        // Seen when the first thing the look meets is a unit (this one, or another in front of it), not a wall or a gate.
         if (!Physics.Raycast(eye + dir, dir, out var hit, distance - 1f, Physics.DefaultRaycastLayers, QueryTriggers.Ignore)) return true;
-        return hit.GameObject.GetComponentInParent<EnemyBase>() == unit || hit.Distance > distance - 2f;
+        return hit.GameObject.GetComponentInParent<EnemyBase>() is not null;
     }
 
     // The rooms in the order they come, each walked through its middle, then the finish.
@@ -181,6 +185,8 @@ internal sealed class MatchPilot
             _route.Add(new Vector3(exit.X, from.Y, exit.Z - 4f));
         }
         FinishingPoints(world);
+        _pads.Sort((a, b) => Distance(a, from).CompareTo(Distance(b, from)));
+        _route.AddRange(_pads);
         foreach (var finish in _finishes) _route.Add(finish.Position);
         if (_route.Count == 0) _route.Add(from);
         _leg = 0;
@@ -201,14 +207,20 @@ internal sealed class MatchPilot
         _route.RemoveAt(_route.Count - 1);
     }
 
-    // The goal a person makes out in the scene: the lit gate of a story mission, the finish of a level.
+    // What a person makes out in the scene: the goal (the lit gate of a story mission, the finish of a level)
+    // and the red floor buttons that open a level's gates, to be stepped on first.
     private void FinishingPoints(World world)
     {
         _finishes.Clear();
+        _pads.Clear();
         _objects.Clear();
         world.FindComponents(_objects);
         foreach (var t in _objects)
+        {
             if (Array.IndexOf(FinishNames, t.GameObject.Name) >= 0) _finishes.Add(t);
+            else if (t.GameObject.Name == RedPad && t.Parent?.GameObject.Name == Pad && t.GameObject.GetComponent<Renderer>() is { Enabled: true })
+                _pads.Add(t.Position);
+        }
     }
 
     private static float Distance(Vector3 a, Vector3 b) => Flat(a - b).Length();
