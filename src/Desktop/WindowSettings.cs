@@ -43,11 +43,15 @@ internal sealed class WindowSettings
     /// <summary>F11 or Alt+Enter: the other window mode, kept for the next run too.</summary>
     public static void ToggleFullscreen() => GameSettings.Fullscreen.Value = !IsFullscreen;
 
-    /// <summary>Pauses a match as the window loses focus, and follows the stored settings once each time one changes.</summary>
+    /// <summary>Pauses a match or a campaign level as the window loses focus, and follows the stored settings once each time one changes.</summary>
     public void Update()
     {
         bool focused = Raylib.IsWindowFocused();
-        if (_focused && !focused && GameSettings.PauseOnFocusLoss.Value && GameController.Instance) GameController.Instance!.OnFocusLost();
+        if (_focused && !focused && GameSettings.PauseOnFocusLoss.Value)
+        {
+            if (GameController.Instance) GameController.Instance!.OnFocusLost();
+            if (GameControllerLevels.Instance) GameControllerLevels.Instance!.OnFocusLost();
+        }
         _focused = focused;
 
         if (_applied == GameSettings.Version) return;

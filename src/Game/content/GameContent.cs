@@ -23,6 +23,7 @@ public static class GameContent
         registry.AddScene(SelectTeamScene.Name, SelectTeamScene.Build);
         registry.AddScene(TeamVictoryScene.Name, TeamVictoryScene.Build);
         registry.AddScene(SurvivalScene.Name, SurvivalScene.Build);
+        GameLevelsScene.Register(registry);
         // Everything the renderer draws in one view, to look at and to check screenshots by.
         registry.AddScene(ShowcaseScene.Name, ShowcaseScene.Build);
         PlayerAssets.Register(registry);

@@ -33,7 +33,7 @@ public sealed class SurvivalSceneTests : IDisposable
     public void The_hero_reaching_the_finishing_room_wins_the_mission_and_goes_on_to_the_side_selection()
     {
         int mission = GameModel.Mission;
-        var goal = GameObject.Find("MissionFinishTrigger")!;
+        var goal = GameObject.Find("GameFinishTrigger")!;
         var hero = GameModel.Player!;
 
         hero.Transform.Position = goal.Transform.Position;

@@ -47,7 +47,7 @@ public static class MatchBanners
         AddWhiteFlash(root);
     }
 
-    private static void AddBloodScreen(Transform root)
+    internal static void AddBloodScreen(Transform root)
     {
         var blood = UiKit.Box(root, "BloodScreen", UiPlace.Fill, new Color(0.75f, 0f, 0f, 0.45f));
         blood.RaycastTarget = false;

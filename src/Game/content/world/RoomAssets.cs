@@ -93,12 +93,12 @@ public static class RoomAssets
         Battlefield.Block(t, "GateBeam", new Vector3(0f, y + 6f, depth - 2f), new Vector3(10.8f, 0.8f, 0.8f), gate);
         Battlefield.Block(t, "GateFloor", new Vector3(0f, y, depth - 4f), new Vector3(10f, 0.05f, 6f), Color.FromBytes(255, 235, 140));
 
-        var goal = new GameObject("MissionFinishTrigger", t);
+        var goal = new GameObject("GameFinishTrigger", t);
         goal.Transform.LocalPosition = new Vector3(0f, y + 1.5f, depth - 4f);
         var volume = goal.AddComponent<BoxCollider>();
         volume.IsTrigger = true;
         volume.Size = new Vector3(10f, 3f, 6f);
-        goal.AddComponent<MissionFinishTrigger>();
+        goal.AddComponent<GameFinishTrigger>();
 
         WorldPieces.Clearing(t, new Vector3(0f, y + 1f, depth * 0.5f), new Vector3(HalfWidth * 2f, 2f, depth));
         WorldSpots.Spawn(t, new Vector3(-15f, y, depth - 6f), 0, 0.8f);
