@@ -38,6 +38,20 @@ public class AutoplayRunTests
         Assert.True(GameProcess.Report(dir["a.json"]).GetProperty("missionsCompleted").GetInt32() >= 1);
     }
 
+    // The campaign: after each win the bot goes on to the next level.
+    [Fact]
+    public void FromLevelOneTheBotWinsFiveLevelsInARow()
+    {
+        using var dir = new ScratchFolder();
+        var (status, _, errors) = GameProcess.Run("--headless", "--autoplay", "--scene", "Level1", "--seconds", "1800", "--seed", "1",
+            "--profile-dir", dir["profile"], "--report", dir["report.json"]);
+        Assert.True(status == 0, errors);
+        var r = GameProcess.Report(dir["report.json"]);
+        Assert.Equal(0, r.GetProperty("errors").GetInt32());
+        Assert.True(r.GetProperty("levelsWon").GetInt32() >= 5, r.ToString());
+        Assert.True(r.GetProperty("levelUnlocked").GetInt32() >= 6, r.ToString());
+    }
+
     private static string Outcome(string report)
     {
         var r = GameProcess.Report(report);
