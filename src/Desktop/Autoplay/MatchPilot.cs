@@ -28,6 +28,7 @@ internal sealed class MatchPilot
     private const int ReplanFrames = 90;
     private const float SurveyMargin = 45f;
     private const float DoorKeepAway = 5f;
+    private const float InsideRoomReach = 60f;
     private const string Pad = "Pad";
     private const string RedPad = "Red";
 
@@ -239,8 +240,14 @@ internal sealed class MatchPilot
     {
         if (_way.Count == 0 || Distance(goal, _wayGoal) > 2f || --_replanIn <= 0)
         {
-            // Off the surveyed ground the hero is in the inside room: its door leads back out.
-            if (!_grid.FindWay(at, goal, _way)) _way.Add(DoorPortal.InsideDoor ? DoorPortal.InsideDoor!.Transform.Position : goal);
+            // No way from here: the hero may be in the story's inside room, whose door leads back out.
+            if (!_grid.FindWay(at, goal, _way))
+            {
+                var door = DoorPortal.InsideDoor;
+                var target = door && Distance(at, door!.Transform.Position) < InsideRoomReach ? door.Transform.Position : goal;
+                if (target != goal) _grid.FindWay(at, target, _way);
+                if (_way.Count == 0) _way.Add(target);
+            }
             _wayGoal = goal;
             _wayIndex = 0;
             _replanIn = ReplanFrames;

@@ -111,8 +111,9 @@ internal sealed class WalkGrid
     }
 
     /// <summary>
-    /// Fills <paramref name="way"/> with the corners from <paramref name="from"/> to <paramref name="to"/>; when the
-    /// goal cannot be reached the way leads to the open cell nearest it. False when the hero stands off the grid.
+    /// Fills <paramref name="way"/> with the corners from <paramref name="from"/> to <paramref name="to"/>, and says
+    /// whether they reach it; when they cannot, the way leads to the open cell nearest the goal, and it is empty
+    /// when the hero stands off the grid.
     /// </summary>
     public bool FindWay(Vector3 from, Vector3 to, List<Vector3> way)
     {
@@ -133,8 +134,8 @@ internal sealed class WalkGrid
             anchor = Centre(_cells[i]);
             way.Add(anchor);
         }
-        if (end == goal) way.Add(to);
-        if (way.Count == 0) way.Add(to);
+        if (end != goal) return false;
+        way.Add(to);
         return true;
     }
 
