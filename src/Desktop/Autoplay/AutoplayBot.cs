@@ -10,8 +10,9 @@ namespace Quillmoor.Desktop.Autoplay;
 /// The built-in player. Each frame it looks at the screen as a person would and answers what it sees: it
 /// accepts the privacy policy, shops and starts the story mode in the menu, picks the blue side, skips
 /// the journey map, plays the match (<see cref="MatchPilot"/>), heals from its packs when low and takes a
-/// new gun when the old one is empty. Shown the campaign's level list it plays the newest open level, and
-/// after a level it goes on to the next one or tries again. Between its presses it waits a moment, as a person does, and it
+/// new gun when the old one is empty. A run started in a campaign level goes on with the campaign: after
+/// each win it goes back to the menu and plays the newest open level from the level list; a lost level it
+/// tries again. Between its presses it waits a moment, as a person does, and it
 /// never calls the game: everything it does goes through the input frame.
 /// </summary>
 public sealed class AutoplayBot : IInputSource
@@ -28,10 +29,13 @@ public sealed class AutoplayBot : IInputSource
     private int _wait;
     private bool _shopping;
     private bool _tripToStore;
+    private bool _campaign;
 
     public void Fill(World world, InputFrame frame)
     {
         frame.Clear();
+        // It goes on with the mode the run was started in: a campaign level, or else the story.
+        if (_scenesSeen < 0) _campaign = IsCampaign(world.ScenesLoaded[0]);
         if (world.ScenesLoaded.Count != _scenesSeen)
         {
             _scenesSeen = world.ScenesLoaded.Count;
@@ -62,9 +66,15 @@ public sealed class AutoplayBot : IInputSource
             else Press(back.Centre);
             return;
         }
-        if (_screen.TryFind(Captions.NextLevel, out var next) || _screen.TryFind(Captions.TryAgain, out next))
+        // A lost level is tried again; a won one is left for the menu and its level list, where the next one waits.
+        if (_screen.TryFind(Captions.TryAgain, out var again))
         {
-            Press(next.Centre);
+            Press(again.Centre);
+            return;
+        }
+        if (_screen.Shows(Captions.PlayAgain) && _screen.TryFind(Captions.Menu, out var menu))
+        {
+            Press(menu.Centre);
             return;
         }
         if (_screen.Shows(Captions.ChooseSide))
@@ -118,7 +128,7 @@ public sealed class AutoplayBot : IInputSource
             return;
         }
         _shopping = false;
-        Press(story.Centre);
+        Press(_campaign && _screen.TryFind(Captions.Campaign, out var campaign) ? campaign.Centre : story.Centre);
     }
 
     private void Match(World world, Transform hero, InputFrame frame)
@@ -142,6 +152,9 @@ public sealed class AutoplayBot : IInputSource
         }
         _pilot.Drive(world, hero, frame);
     }
+
+    private static bool IsCampaign(string scene) =>
+        scene == MainMenuController.LevelsScene || scene.StartsWith("Level", StringComparison.Ordinal);
 
     private Vector2? HealthPack()
     {

@@ -21,8 +21,9 @@ internal static class Captions
     public const string Back = "BACK";
     public const string Campaign = "CAMPAIGN";
     public const string Locked = "LOCKED";
-    public const string NextLevel = "NEXT LEVEL";
     public const string TryAgain = "TRY AGAIN";
+    public const string PlayAgain = "PLAY AGAIN";
+    public const string Menu = "MENU";
     public const string Repair = "REPAIR";
     public const string Refill = "REFILL";
 }

@@ -38,9 +38,9 @@ public class AutoplayRunTests
         Assert.True(GameProcess.Report(dir["a.json"]).GetProperty("missionsCompleted").GetInt32() >= 1);
     }
 
-    // The campaign: after each win the bot goes on to the next level.
+    // The campaign: after each win the bot goes back to the menu and takes the next level from the level list.
     [Fact]
-    public void FromLevelOneTheBotWinsFiveLevelsInARow()
+    public void FromLevelOneTheBotWinsTheFirstFiveLevelsFromTheLevelList()
     {
         using var dir = new ScratchFolder();
         var (status, _, errors) = GameProcess.Run("--headless", "--autoplay", "--scene", "Level1", "--seconds", "1800", "--seed", "1",
@@ -50,6 +50,7 @@ public class AutoplayRunTests
         Assert.Equal(0, r.GetProperty("errors").GetInt32());
         Assert.True(r.GetProperty("levelsWon").GetInt32() >= 5, r.ToString());
         Assert.True(r.GetProperty("levelUnlocked").GetInt32() >= 6, r.ToString());
+        Assert.Contains("Menu", r.GetProperty("scenesLoaded").EnumerateArray().Select(s => s.GetString()));
     }
 
     private static string Outcome(string report)
