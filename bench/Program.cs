@@ -10,7 +10,10 @@ public static class Program
         ["physics"] = PhysicsSuite.Run,
         ["nav"] = NavSuite.Run,
         ["enemies"] = EnemiesSuite.Run,
+        ["sim"] = SimSuite.Run,
         ["render"] = RenderSuite.Run,
+        ["startup"] = StartupSuite.Run,
+        ["memory"] = MemorySuite.Run,
     };
 
     public static int Main(string[] args)

@@ -1,5 +1,6 @@
 using Quillmoor.Desktop;
 using Quillmoor.Desktop.Rendering;
+using Quillmoor.Desktop.UI;
 using Quillmoor.Engine;
 using Quillmoor.Game.Content;
 using Quillmoor.Game.Content.Art;
@@ -10,18 +11,26 @@ namespace Quillmoor.Bench;
 /// <summary>
 /// The window's drawing at 1280x720: 200 running stick figures among 100 obstacles on a textured ground,
 /// each frame stepped and drawn. Then the same scene with every limb a cylinder mesh of its own, the obvious
-/// way (the mesh pass instances those only per figure, as each figure has its own material), to show what
-/// the stroke batch saves. Run it under Xvfb where there is no screen.
+/// way (the mesh pass instances those by mesh and look, but every limb is a mesh of its own to place and
+/// light), to show what the stroke batch saves. Last, the real "Survival" scene with 200 units and its HUD,
+/// as the game's window draws it. Run it under Xvfb where there is no screen.
 /// </summary>
 public static class RenderSuite
 {
     private const int Width = 1280, Height = 720;
     private const int FigureCount = 200, ObstacleCount = 100;
+    private const int SurvivalUnits = 200;
 
     public static void Run()
     {
         // As the game's window, less the wait for the display.
         using var window = GameWindow.Open(Width, Height, "Quillmoor render bench", waitForDisplay: false, Path.GetTempPath());
+        Figures200(window);
+        Survival(window);
+    }
+
+    private static void Figures200(GameWindow window)
+    {
         var content = new ContentRegistry();
         var scene = new BenchScene();
         content.AddScene("Bench", scene.Build);
@@ -53,6 +62,28 @@ public static class RenderSuite
         Figures.Print("render_naive_ms_p99", naiveP99, "ms");
         Figures.Print("render_naive_draw_calls", naiveCalls, "calls");
         Figures.Print("render_speedup", naiveP99 / p99, "x");
+    }
+
+    /// <summary>The survival match in play, stepped, drawn and its HUD on top; fallen units are replaced between frames.</summary>
+    private static void Survival(GameWindow window)
+    {
+        using var field = new SurvivalField(SurvivalUnits);
+        using var renderer = new SceneRenderer();
+        using var ui = new UiRenderer(field.World);
+        void Frame()
+        {
+            field.TopUp();
+            field.Step();
+            window.BeginFrame();
+            renderer.Draw(field.World.Render, Width, Height);
+            ui.Draw(field.World);
+            window.EndFrame();
+        }
+
+        var (p50, p99, _) = Figures.Measure(Frame, 600, 120);
+        Figures.Print("render_survival_ms_p50", p50, "ms");
+        Figures.Print("render_survival_ms_p99", p99, "ms");
+        Figures.Print("render_survival_draw_calls", renderer.DrawCalls, "calls");
     }
 
     private sealed class BenchScene

@@ -24,6 +24,8 @@ public sealed record CommandLine
     public string? ReplayFile { get; init; }
     public bool Monkey { get; init; }
     public bool JournalWrites { get; init; }
+    /// <summary>(window) Ends the run once the first frame is on screen; the start-up benchmark times it.</summary>
+    public bool FirstFrame { get; init; }
 
     public const string Usage = """
         usage: quillmoor [options]
@@ -43,6 +45,7 @@ public sealed record CommandLine
           --fullscreen         start in borderless full screen
           --developer          developer build behaviours (god mode and other editor-only switches)
           --inspect-profile    print the profile (progress, purchases, journey, settings) as JSON and exit
+          --first-frame        (window) print "first frame" once the first frame is drawn, and stop
           --help               show this and exit
         """;
 
@@ -81,6 +84,7 @@ public sealed record CommandLine
                     "--journal-writes" => o with { JournalWrites = true },
                     "--record" => o with { RecordFile = NonEmpty(a, Value()) },
                     "--replay" => o with { ReplayFile = NonEmpty(a, Value()) },
+                    "--first-frame" => o with { FirstFrame = true },
                     "--help" or "-h" => o with { Help = true },
                     _ => throw new FormatException($"unknown option '{a}'"),
                 };
@@ -97,6 +101,7 @@ public sealed record CommandLine
         if (o.ReplayFile is not null && (o.Scene.Length > 0 || o.Seed is not null || o.Seconds is not null || o.Autoplay || o.Monkey
                 || o.RecordFile is not null || o.Developer))
             return (null, "--replay takes the scene, seed, seconds and controls from the recording; give only --report and --profile-dir with it");
+        if (o.Headless && o.FirstFrame) return (null, "--first-frame needs a window; drop --headless");
         return (o, null);
     }
 

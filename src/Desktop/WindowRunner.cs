@@ -11,6 +11,9 @@ namespace Quillmoor.Desktop;
 /// <summary>Runs the game in a native window: input, one engine frame, sound, drawing, until closed or the time is up.</summary>
 public static class WindowRunner
 {
+    /// <summary>What <c>--first-frame</c> prints once the first frame is drawn.</summary>
+    public const string FirstFrameLine = "first frame";
+
     /// <summary>Returns the wall-clock seconds run. <paramref name="bot"/>, when given, plays in the player's place.</summary>
     public static double Run(GameSession session, CommandLine options, IInputSource? bot)
     {
@@ -32,7 +35,7 @@ public static class WindowRunner
         {
             while (!Raylib.WindowShouldClose() && !world.QuitRequested)
             {
-                bool last = options.Seconds is { } s && clock.Elapsed.TotalSeconds >= s;
+                bool last = options.FirstFrame || (options.Seconds is { } s && clock.Elapsed.TotalSeconds >= s);
                 if (world.Render.ResolutionVersion != resolutionVersion)
                 {
                     resolutionVersion = world.Render.ResolutionVersion;
@@ -58,6 +61,7 @@ public static class WindowRunner
                 }
                 if (last && options.ScreenshotFile is { } file) SaveScreenshot(file);
                 window.EndFrame();
+                if (options.FirstFrame) Console.WriteLine(FirstFrameLine);
                 // A minimised window may not wait for the display, so the loop waits instead of spinning.
                 if (!shown) Raylib.WaitTime(0.05);
                 if (last) break;

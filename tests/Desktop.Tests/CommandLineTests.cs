@@ -1,7 +1,26 @@
 namespace Quillmoor.Desktop.Tests;
 
-public class CommandLineTests
+public sealed class CommandLineTests
 {
+    [Fact]
+    public void First_frame_asks_for_a_window_run_that_stops_after_its_first_frame()
+    {
+        var (options, error) = CommandLine.Parse(["--first-frame", "--profile-dir", "/tmp/p"]);
+
+        Assert.Null(error);
+        Assert.True(options!.FirstFrame);
+        Assert.False(options.Headless);
+    }
+
+    [Fact]
+    public void First_frame_without_a_window_is_refused()
+    {
+        var (options, error) = CommandLine.Parse(["--headless", "--first-frame"]);
+
+        Assert.Null(options);
+        Assert.Contains("--first-frame", error);
+    }
+
     [Theory]
     [InlineData("--autoplay --monkey --headless", "choose one")]
     [InlineData("--monkey", "--monkey needs --headless")]
@@ -9,7 +28,7 @@ public class CommandLineTests
     [InlineData("--replay run.rec --seed 3", "from the recording")]
     [InlineData("--replay run.rec --autoplay", "from the recording")]
     [InlineData("--record", "--record needs a value")]
-    public void ControlsThatCannotGoTogetherAreRefused(string args, string says)
+    public void Controls_that_cannot_go_together_are_refused(string args, string says)
     {
         var (options, error) = CommandLine.Parse(args.Split(' '));
         Assert.Null(options);
@@ -17,7 +36,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void AReplayTakesAReportAndAProfileFolder()
+    public void A_replay_takes_a_report_and_a_profile_folder()
     {
         var (options, error) = CommandLine.Parse("--replay run.rec --report r.json --profile-dir p".Split(' '));
         Assert.Null(error);

@@ -8,8 +8,9 @@ using Material = Raylib_cs.Material;
 namespace Quillmoor.Desktop.Rendering;
 
 /// <summary>
-/// Draws the seen mesh renderers, lit and fogged. Renderers that share a mesh and a material go in one
-/// instanced draw, so a field of crates costs one call, not one a crate.
+/// Draws the seen mesh renderers, lit and fogged. Renderers that share a mesh and a look (texture, colour,
+/// texture scale and offset, whichever material object carries it) go in one instanced draw, so a field of
+/// crates costs one call, not one a crate, even where each crate was tinted through a copy of its material.
 /// </summary>
 public sealed unsafe class MeshPass : IDisposable
 {
@@ -21,8 +22,8 @@ public sealed unsafe class MeshPass : IDisposable
     private Entry[] _entries = new Entry[256];
     private Matrix4x4[] _transforms = new Matrix4x4[256];
 
-    // Identity hashes sort equal meshes and materials together; the runs are then told apart by reference.
-    private readonly record struct Entry(int MeshKey, int MaterialKey, MeshRenderer Renderer);
+    // Hashes sort equal meshes and looks together; the runs are then told apart by the mesh and the look themselves.
+    private readonly record struct Entry(int MeshKey, int LookKey, MeshRenderer Renderer);
 
     public MeshPass(DeviceAssets assets)
     {
@@ -52,11 +53,10 @@ public sealed unsafe class MeshPass : IDisposable
         {
             if (!r.IsVisible || r.Mesh is not { } mesh || !camera.Draws(r.GameObject.Layer)) continue;
             if (count == _entries.Length) Array.Resize(ref _entries, count * 2);
-            var m = r.SharedMaterial;
-            _entries[count++] = new Entry(RuntimeHelpers.GetHashCode(mesh), m is null ? 0 : RuntimeHelpers.GetHashCode(m), r);
+            _entries[count++] = new Entry(RuntimeHelpers.GetHashCode(mesh), LookKey(r.SharedMaterial), r);
         }
         var entries = _entries.AsSpan(0, count);
-        entries.Sort(static (a, b) => a.MeshKey != b.MeshKey ? a.MeshKey.CompareTo(b.MeshKey) : a.MaterialKey.CompareTo(b.MaterialKey));
+        entries.Sort(static (a, b) => a.MeshKey != b.MeshKey ? a.MeshKey.CompareTo(b.MeshKey) : a.LookKey.CompareTo(b.LookKey));
 
         int calls = 0;
         for (int first = 0; first < count; calls++)
@@ -64,7 +64,7 @@ public sealed unsafe class MeshPass : IDisposable
             var mesh = entries[first].Renderer.Mesh!;
             var material = entries[first].Renderer.SharedMaterial;
             int end = first + 1;
-            while (end < count && entries[end].Renderer.Mesh == mesh && entries[end].Renderer.SharedMaterial == material) end++;
+            while (end < count && entries[end].Renderer.Mesh == mesh && SameLook(entries[end].Renderer.SharedMaterial, material)) end++;
             Draw(mesh, material, entries[first..end]);
             first = end;
         }
@@ -72,12 +72,29 @@ public sealed unsafe class MeshPass : IDisposable
         return calls;
     }
 
+    // What a draw reads of a material; no material draws as white, untextured and unscaled.
+    private static (Texture? Texture, Engine.Color Colour, Vector2 Scale, Vector2 Offset) Look(EngineMaterial? m) =>
+        m is null ? (null, Engine.Color.White, Vector2.One, Vector2.Zero) : (m.MainTexture, m.Color, m.MainTextureScale, m.MainTextureOffset);
+
+    private static int LookKey(EngineMaterial? m)
+    {
+        var (texture, colour, scale, offset) = Look(m);
+        return HashCode.Combine(texture is null ? 0 : RuntimeHelpers.GetHashCode(texture), colour, scale, offset);
+    }
+
+    private static bool SameLook(EngineMaterial? a, EngineMaterial? b)
+    {
+        if (ReferenceEquals(a, b)) return true;
+        var (ta, ca, sa, oa) = Look(a);
+        var (tb, cb, sb, ob) = Look(b);
+        return ReferenceEquals(ta, tb) && ca == cb && sa == sb && oa == ob;
+    }
+
     private void Draw(EngineMesh mesh, EngineMaterial? material, ReadOnlySpan<Entry> run)
     {
-        var texture = _assets.TextureFor(material?.MainTexture);
-        var colour = RaylibValues.ToRaylib(material?.Color ?? Engine.Color.White);
-        var scale = material?.MainTextureScale ?? Vector2.One;
-        var offset = material?.MainTextureOffset ?? Vector2.Zero;
+        var (mainTexture, engineColour, scale, offset) = Look(material);
+        var texture = _assets.TextureFor(mainTexture);
+        var colour = RaylibValues.ToRaylib(engineColour);
         var textureTransform = new Vector4(scale, offset.X, offset.Y);
         var device = _assets.MeshFor(mesh);
         if (run.Length == 1)

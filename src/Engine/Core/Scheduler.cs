@@ -17,6 +17,8 @@ internal sealed class Scheduler
     }
 
     private readonly List<Entry> _heap = new();
+    // Entries of calls that are done, for the next calls: units start and strike all the time.
+    private readonly Stack<Entry> _spare = new();
     private readonly World _world;
     private long _order;
 
@@ -27,14 +29,14 @@ internal sealed class Scheduler
     public void Add(Behaviour owner, Action method, float delay, float period)
     {
         if (owner.IsDestroyed) return;
-        Push(new Entry
-        {
-            Owner = owner,
-            Method = method,
-            Due = _world.Clock.Time + Math.Max(0f, delay),
-            Period = period,
-            Order = _order++,
-        });
+        var e = _spare.Count > 0 ? _spare.Pop() : new Entry();
+        e.Owner = owner;
+        e.Method = method;
+        e.Due = _world.Clock.Time + Math.Max(0f, delay);
+        e.Period = period;
+        e.Order = _order++;
+        e.Cancelled = false;
+        Push(e);
     }
 
     public void Cancel(Behaviour owner, Action? method)
@@ -58,7 +60,13 @@ internal sealed class Scheduler
         while (_heap.Count > 0 && _heap[0].Due <= now)
         {
             var e = Pop();
-            if (e.Cancelled || e.Owner.IsDestroyed) continue;
+            if (e.Cancelled || e.Owner.IsDestroyed)
+            {
+                Release(e);
+                continue;
+            }
+            var owner = e.Owner;
+            var method = e.Method;
             if (e.Period > 0f)
             {
                 e.Due += e.Period;
@@ -66,14 +74,18 @@ internal sealed class Scheduler
                 e.Order = _order++;
                 Push(e);
             }
-            if (!e.Owner.GameObject.ActiveInHierarchy) continue;
+            else
+            {
+                Release(e);
+            }
+            if (!owner.GameObject.ActiveInHierarchy) continue;
             try
             {
-                e.Method();
+                method();
             }
             catch (Exception ex)
             {
-                _world.ReportError(e.Owner, e.Method.Method.Name, ex);
+                _world.ReportError(owner, method.Method.Name, ex);
             }
         }
     }
@@ -85,6 +97,13 @@ internal sealed class Scheduler
         _heap.RemoveAll(e => e.Cancelled || e.Owner.IsDestroyed);
         if (_heap.Count == before) return;
         for (int i = _heap.Count / 2 - 1; i >= 0; i--) SiftDown(i);
+    }
+
+    private void Release(Entry e)
+    {
+        e.Owner = null!;
+        e.Method = null!;
+        _spare.Push(e);
     }
 
     private void Push(Entry e)

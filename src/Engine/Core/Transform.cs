@@ -3,6 +3,9 @@ namespace Quillmoor.Engine;
 /// <summary>
 /// Place of an object: local position, rotation and scale relative to its parent, and the world values
 /// derived from them. World values are cached and recomputed only after something above them moved.
+/// A change marks only the transform itself: a reader finds out by asking its parents, who answer from
+/// memory while nothing has changed anywhere since they were last asked. Moving a figure thus costs the
+/// same whether or not a hundred bones hang below it.
 /// </summary>
 public sealed class Transform : Component
 {
@@ -12,7 +15,15 @@ public sealed class Transform : Component
     private Transform? _parent;
     private readonly List<Transform> _children = new();
 
-    private bool _dirty = true;
+    // Bumped by every change of any transform, in any world (the game runs on one thread); a transform asked
+    // since the last change needs no look upwards.
+    private static long s_changes;
+    private static long s_stamps;
+
+    private bool _localChanged = true;
+    private long _checkedAt = -1;
+    private long _worldStamp;  // new each time the world values are worked out again
+    private long _parentStamp; // the parent's stamp they were worked out from
     private Vector3 _position;
     private Quaternion _rotation = Quaternion.Identity;
     private Vector3 _lossyScale = Vector3.One;
@@ -22,8 +33,11 @@ public sealed class Transform : Component
     public Transform GetChild(int index) => _children[index];
     public Transform Root => _parent is null ? this : _parent.Root;
 
-    /// <summary>Bumped whenever the world placement may have changed; renderers and colliders compare it.</summary>
-    public int Version { get; private set; }
+    /// <summary>Changes whenever the world placement may have changed; colliders compare it.</summary>
+    public long Version
+    {
+        get { Refresh(); return _worldStamp; }
+    }
 
     public Vector3 LocalPosition
     {
@@ -116,12 +130,14 @@ public sealed class Transform : Component
     /// <summary>A direct child by name, or a path of names separated by '/'.</summary>
     public Transform? Find(string path)
     {
-        Transform? current = this;
-        foreach (var part in path.Split('/'))
+        // Walked a name at a time without splitting: animation ties every track of a clip by path when it first plays.
+        Transform current = this;
+        foreach (var range in path.AsSpan().Split('/'))
         {
+            var part = path.AsSpan(range);
             Transform? next = null;
             foreach (var c in current._children)
-                if (c.Name == part && !c.IsDestroyed) { next = c; break; }
+                if (!c.IsDestroyed && part.SequenceEqual(c.Name)) { next = c; break; }
             if (next is null) return null;
             current = next;
         }
@@ -133,6 +149,15 @@ public sealed class Transform : Component
         for (var p = this; p is not null; p = p._parent)
             if (ReferenceEquals(p, other)) return true;
         return false;
+    }
+
+    /// <summary>Position, rotation and scale in the world at once, for the walks that read all three of many objects.</summary>
+    internal void GetWorld(out Vector3 position, out Quaternion rotation, out Vector3 lossyScale)
+    {
+        Refresh();
+        position = _position;
+        rotation = _rotation;
+        lossyScale = _lossyScale;
     }
 
     public Vector3 TransformPoint(Vector3 local)
@@ -188,38 +213,55 @@ public sealed class Transform : Component
 
     public void LookAt(Transform target) => LookAt(target.Position);
 
-    internal IReadOnlyList<Transform> Children => _children;
+    /// <summary>The list itself, so the engine's walks over it allocate no enumerator.</summary>
+    internal List<Transform> Children => _children;
 
+    /// <summary>Leaves the parent without a new placement: world values that were out of date become the local ones when read.</summary>
     internal void DetachFromParent()
     {
-        _parent?._children.Remove(this);
+        if (_parent is null) return;
+        if (OutOfDate()) MarkDirty();
+        _parent._children.Remove(this);
         _parent = null;
     }
 
     private void MarkDirty()
     {
-        Version++;
-        if (_dirty) return;
-        _dirty = true;
-        foreach (var c in _children) c.MarkDirty();
+        _localChanged = true;
+        s_changes++;
+    }
+
+    /// <summary>Whether the world values need working out again; the parent's are brought up to date on the way.</summary>
+    private bool OutOfDate()
+    {
+        if (_parent is null) return _localChanged;
+        _parent.Refresh();
+        return _localChanged || _parentStamp != _parent._worldStamp;
     }
 
     private void Refresh()
     {
-        if (!_dirty) return;
-        if (_parent is null)
+        if (_checkedAt == s_changes) return;
+        if (OutOfDate())
         {
-            _position = _localPosition;
-            _rotation = _localRotation;
-            _lossyScale = _localScale;
+            var parent = _parent;
+            if (parent is null)
+            {
+                _position = _localPosition;
+                _rotation = _localRotation;
+                _lossyScale = _localScale;
+            }
+            else
+            {
+                _position = parent._position + Vector3.Transform(_localPosition * parent._lossyScale, parent._rotation);
+                _rotation = parent._rotation * _localRotation;
+                _lossyScale = parent._lossyScale * _localScale;
+                _parentStamp = parent._worldStamp;
+            }
+            _worldStamp = ++s_stamps;
+            _localChanged = false;
         }
-        else
-        {
-            _position = _parent.TransformPoint(_localPosition);
-            _rotation = _parent.Rotation * _localRotation;
-            _lossyScale = _parent.LossyScale * _localScale;
-        }
-        _dirty = false;
+        _checkedAt = s_changes;
     }
 
     private static float Div(float a, float b) => b == 0f ? 0f : a / b;

@@ -4,7 +4,7 @@ namespace Quillmoor.Engine;
 public sealed partial class World
 {
     private readonly List<GameObject?> _objects = new();
-    private bool _objectHoles;
+    private int _objectHoles;
     private int _buildDepth;
     private List<GameObject> _pendingWake = new();
     private readonly List<EngineObject> _destroyQueue = new();
@@ -21,8 +21,12 @@ public sealed partial class World
         }
     }
 
+    /// <summary>Objects made since the world began; the benchmark tells the frames that make none from those that do.</summary>
+    public long ObjectsMade { get; private set; }
+
     internal void Register(GameObject go)
     {
+        ObjectsMade++;
         go.WorldIndex = _objects.Count;
         _objects.Add(go);
         if (_buildDepth > 0) QueueWake(go);
@@ -137,7 +141,7 @@ public sealed partial class World
 
     private void SleepComponents(GameObject go)
     {
-        foreach (var c in go.Components)
+        foreach (var c in go.ComponentList)
         {
             if (!c.Activated) continue;
             c.Activated = false;
@@ -235,7 +239,7 @@ public sealed partial class World
     private static void MarkDestroyed(GameObject go)
     {
         go.IsDestroyed = true;
-        foreach (var c in go.Components) c.IsDestroyed = true;
+        foreach (var c in go.ComponentList) c.IsDestroyed = true;
         foreach (var child in go.Transform.Children) MarkDestroyed(child.GameObject);
     }
 
@@ -269,17 +273,18 @@ public sealed partial class World
             }
         }
         _destroyQueue.Clear();
-        if (_objectHoles) CompactObjects();
+        // Closing the gaps walks every object, so it waits until a good share of the list is gaps.
+        if (_objectHoles > 64 && _objectHoles * 4 > _objects.Count) CompactObjects();
     }
 
     private void RemoveTree(GameObject go)
     {
         if (go.WorldIndex < 0) return;
-        foreach (var c in go.Components) FinishComponent(c);
+        foreach (var c in go.ComponentList) FinishComponent(c);
         foreach (var child in go.Transform.Children) RemoveTree(child.GameObject);
         _objects[go.WorldIndex] = null;
         go.WorldIndex = -1;
-        _objectHoles = true;
+        _objectHoles++;
     }
 
     private void FinishComponent(Component c)
@@ -301,6 +306,6 @@ public sealed partial class World
             _objects[n++] = go;
         }
         _objects.RemoveRange(n, _objects.Count - n);
-        _objectHoles = false;
+        _objectHoles = 0;
     }
 }

@@ -18,10 +18,9 @@ public sealed class LimbRenderer : Renderer
     {
         get
         {
-            var t = Transform;
-            var s = t.LossyScale;
+            Transform.GetWorld(out var position, out var rotation, out var s);
             float scale = (MathF.Abs(s.X) + MathF.Abs(s.Y) + MathF.Abs(s.Z)) / 3f;
-            return (t.Position, t.TransformPoint(End), Thickness * 0.5f * scale);
+            return (position, position + Vector3.Transform(End * s, rotation), Thickness * 0.5f * scale);
         }
     }
 

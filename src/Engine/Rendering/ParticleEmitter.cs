@@ -7,7 +7,9 @@ namespace Quillmoor.Engine;
 /// </summary>
 public sealed class ParticleEmitter : Renderer
 {
-    private Particle[] _particles = new Particle[64];
+    // Made at the first particle: most emitters are short effects whose capacity is set right after they are made.
+    private Particle[] _particles = [];
+    private int _capacity = 64;
     private float _toEmit;
     private uint _random;
     private Bounds _bounds;
@@ -35,11 +37,12 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Most particles alive at once; further ones are not made.</summary>
     public int Capacity
     {
-        get => _particles.Length;
+        get => _capacity;
         set
         {
-            Array.Resize(ref _particles, Math.Max(1, value));
-            ParticleCount = Math.Min(ParticleCount, _particles.Length);
+            _capacity = Math.Max(1, value);
+            if (_particles.Length > 0) Array.Resize(ref _particles, _capacity);
+            ParticleCount = Math.Min(ParticleCount, _capacity);
         }
     }
 
@@ -55,6 +58,8 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Throws <paramref name="count"/> particles at once, emitting or not.</summary>
     public void Emit(int count)
     {
+        if (count <= 0) return;
+        if (_particles.Length == 0) _particles = new Particle[_capacity];
         var t = Transform;
         var origin = t.Position;
         var rotation = t.Rotation;

@@ -122,11 +122,16 @@ public sealed class RenderWorld
     {
         foreach (var r in renderers)
         {
-            var bounds = r.Bounds;
             int layer = r.GameObject.Layer;
-            bool seen = false;
+            bool seen = false, placed = false;
+            Bounds bounds = default;
             for (int i = 0; i < cameras.Length && !seen; i++)
-                seen = cameras[i].Draws(layer) && _volumes[i].Intersects(bounds);
+            {
+                if (!cameras[i].Draws(layer)) continue;
+                // Worked out only when some camera draws the layer: a gun camera's layer holds a handful of renderers.
+                if (!placed) (bounds, placed) = (r.Bounds, true);
+                seen = _volumes[i].Intersects(bounds);
+            }
             r.IsVisible = seen;
         }
     }

@@ -46,8 +46,14 @@ public abstract class Renderer : Behaviour, ILiveItem
     {
         get
         {
-            var t = Transform;
-            return Matrix4x4.CreateScale(t.LossyScale) * Matrix4x4.CreateFromQuaternion(t.Rotation) * Matrix4x4.CreateTranslation(t.Position);
+            // The product scale x rotation x translation written out: the rotation's rows scaled, the position below.
+            Transform.GetWorld(out var position, out var rotation, out var s);
+            var m = Matrix4x4.CreateFromQuaternion(rotation);
+            m.M11 *= s.X; m.M12 *= s.X; m.M13 *= s.X;
+            m.M21 *= s.Y; m.M22 *= s.Y; m.M23 *= s.Y;
+            m.M31 *= s.Z; m.M32 *= s.Z; m.M33 *= s.Z;
+            m.Translation = position;
+            return m;
         }
     }
 

@@ -17,6 +17,7 @@ public sealed partial class StickmanController
     public const int NoImpactLayer = 10;
 
     internal float _lastImpactTime;
+    private Action? _shootStop; // made once, so a shot allocates nothing
     internal EnemyBase? enemy;
 
     /// <summary>
@@ -36,7 +37,7 @@ public sealed partial class StickmanController
         PlayTop(ShootAnimationName);
         if (_sounds) _sounds!.PlaySound(weapon);
         if (_weaponsView) _weaponsView!.SetWeaponFiring(true, false, weapon);
-        if (WeaponsModel.GetWeaponsCategory(weapon) is WeaponCategory.Pistol or WeaponCategory.Rifle) Invoke(ShootStop, BurstTime);
+        if (WeaponsModel.GetWeaponsCategory(weapon) is WeaponCategory.Pistol or WeaponCategory.Rifle) Invoke(_shootStop ??= ShootStop, BurstTime);
     }
 
     public void ShootStop()

@@ -62,8 +62,10 @@ public sealed class StickmanControllerZombie : Behaviour
         _shooting = true;
         PlayAnimationTop(SHOOT);
         if (!_running) PlayAnimationLegs(SHOOT);
-        Invoke(ShootStop, StrikeTime);
+        Invoke(_shootStop ??= ShootStop, StrikeTime);
     }
+
+    private Action? _shootStop; // made once, so a strike allocates nothing
 
     public void ShootStop() => _shooting = false;
 

@@ -53,6 +53,22 @@ public class SchedulerTests
     }
 
     [Fact]
+    public void A_call_scheduled_by_a_finished_one_belongs_to_its_new_owner_alone()
+    {
+        using var t = new TestWorld();
+        var first = new GameObject("first").AddComponent<Timers>();
+        var second = new GameObject("second").AddComponent<Timers>();
+        first.Invoke(() => second.Invoke(second.Ping, 0.2f), 0.1f);
+        t.Run(0.15f);
+
+        first.CancelInvoke();
+        Assert.False(first.IsInvoking());
+        Assert.True(second.IsInvoking(second.Ping));
+        t.Run(0.2f);
+        Assert.Single(second.Calls);
+    }
+
+    [Fact]
     public void Calls_due_in_one_frame_run_earliest_first()
     {
         using var t = new TestWorld();
