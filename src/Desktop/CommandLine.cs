@@ -20,6 +20,10 @@ public sealed record CommandLine
     public bool Developer { get; init; }
     public bool Help { get; init; }
     public bool InspectProfile { get; init; }
+    public string? RecordFile { get; init; }
+    public string? ReplayFile { get; init; }
+    public bool Monkey { get; init; }
+    public bool JournalWrites { get; init; }
     /// <summary>(window) Ends the run once the first frame is on screen; the start-up benchmark times it.</summary>
     public bool FirstFrame { get; init; }
 
@@ -30,6 +34,10 @@ public sealed record CommandLine
           --seconds S          stop after S seconds of game time (headless) or of wall time (window)
           --seed N             seed every random source, so a headless run repeats exactly
           --autoplay           the built-in bot plays, through the same input a person uses
+          --monkey             (headless) random keys, clicks, drags, resizes and focus changes, to shake out errors
+          --record FILE        (headless) save the seed, options and every input frame of the run
+          --replay FILE        play a recording back headless, on a fresh profile unless --profile-dir is given
+          --journal-writes     print each profile write once it is committed (for the crash tests)
           --profile-dir DIR    where the profile lives (default: the user's data folder)
           --report FILE        write the run report as JSON when the run ends
           --screenshot FILE    (window) save a PNG of the last frame
@@ -72,6 +80,10 @@ public sealed record CommandLine
                     "--fullscreen" => o with { Fullscreen = true },
                     "--developer" => o with { Developer = true },
                     "--inspect-profile" => o with { InspectProfile = true },
+                    "--monkey" => o with { Monkey = true },
+                    "--journal-writes" => o with { JournalWrites = true },
+                    "--record" => o with { RecordFile = NonEmpty(a, Value()) },
+                    "--replay" => o with { ReplayFile = NonEmpty(a, Value()) },
                     "--first-frame" => o with { FirstFrame = true },
                     "--help" or "-h" => o with { Help = true },
                     _ => throw new FormatException($"unknown option '{a}'"),
@@ -84,6 +96,11 @@ public sealed record CommandLine
         }
         if (o.Headless && o.ScreenshotFile is not null) return (null, "--screenshot needs a window; drop --headless");
         if (o.Headless && o.Fullscreen) return (null, "--fullscreen needs a window; drop --headless");
+        if (o.Autoplay && o.Monkey) return (null, "--autoplay and --monkey both want the controls; choose one");
+        if (!o.Headless && (o.Monkey || o.RecordFile is not null)) return (null, $"{(o.Monkey ? "--monkey" : "--record")} needs --headless");
+        if (o.ReplayFile is not null && (o.Scene.Length > 0 || o.Seed is not null || o.Seconds is not null || o.Autoplay || o.Monkey
+                || o.RecordFile is not null || o.Developer))
+            return (null, "--replay takes the scene, seed, seconds and controls from the recording; give only --report and --profile-dir with it");
         if (o.Headless && o.FirstFrame) return (null, "--first-frame needs a window; drop --headless");
         return (o, null);
     }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Quillmoor.Desktop.Audio;
+using Quillmoor.Desktop.Input;
 using Quillmoor.Desktop.Rendering;
 using Quillmoor.Desktop.UI;
 using Quillmoor.Engine;
@@ -13,8 +14,8 @@ public static class WindowRunner
     /// <summary>What <c>--first-frame</c> prints once the first frame is drawn.</summary>
     public const string FirstFrameLine = "first frame";
 
-    /// <summary>Returns the wall-clock seconds run.</summary>
-    public static double Run(GameSession session, CommandLine options)
+    /// <summary>Returns the wall-clock seconds run. <paramref name="bot"/>, when given, plays in the player's place.</summary>
+    public static double Run(GameSession session, CommandLine options, IInputSource? bot)
     {
         var world = session.World;
         string captures = Path.Combine(options.ProfileDir ?? ProfileStore.DefaultFolder(), "screenshots");
@@ -42,11 +43,13 @@ public static class WindowRunner
                 }
 
                 input.Fill(frame);
+                bot?.Fill(world, frame);
                 if (input.FullScreenPressed) WindowSettings.ToggleFullscreen();
                 settings.Update();
                 session.Timings.Begin();
                 world.Step(Raylib.GetFrameTime(), frame);
                 session.Timings.End();
+                session.Tally.Observe();
                 audio.Sync(world);
 
                 bool shown = window.Shown;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Quillmoor.Engine;
@@ -104,7 +105,12 @@ public sealed class SqlitePrefsStore : MemoryPrefsStore
             case PrefType.Float: _type.Value = "float"; _value.SqliteType = SqliteType.Real; _value.Value = value.Float; break;
             default: _type.Value = "string"; _value.SqliteType = SqliteType.Text; _value.Value = value.Text; break;
         }
-        Write(_upsert);
+        if (Write(_upsert)) Committed?.Invoke(key, value.Type switch
+        {
+            PrefType.Int => value.Int.ToString(CultureInfo.InvariantCulture),
+            PrefType.Float => value.Float.ToString("R", CultureInfo.InvariantCulture),
+            _ => value.Text,
+        });
     }
 
     public override void DeleteKey(string key)
@@ -112,23 +118,28 @@ public sealed class SqlitePrefsStore : MemoryPrefsStore
         if (!Values.ContainsKey(key)) return;
         base.DeleteKey(key);
         _deleteKey.Value = key;
-        Write(_delete);
+        if (Write(_delete)) Committed?.Invoke(key, null);
     }
 
-    private void Write(SqliteCommand command)
+    private bool Write(SqliteCommand command)
     {
         try
         {
             command.ExecuteNonQuery();
+            return true;
         }
         catch (SqliteException e)
         {
             // The value stays in memory for this run; say so once rather than on every write.
-            if (_reportedWriteFailure) return;
+            if (_reportedWriteFailure) return false;
             _reportedWriteFailure = true;
             WriteFailed?.Invoke($"Progress could not be saved to {Path}: {e.Message}");
+            return false;
         }
     }
+
+    /// <summary>Raised once a write is committed to the file: the key and the value as the file holds it (null for a delete).</summary>
+    public event Action<string, string?>? Committed;
 
     /// <summary>Raised once, the first time a write fails (a full disk, a folder gone read-only).</summary>
     public event Action<string>? WriteFailed;

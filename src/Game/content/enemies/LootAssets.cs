@@ -6,13 +6,16 @@ namespace Quillmoor.Game.Content.Enemies;
 /// <summary>
 /// "Game/BloodRedDarker", the dark splash a dying zombie leaves, and the coins it may drop,
 /// "Game/LootPickups/PickupCoin0" to "PickupCoin5": spinning coins from small copper to a big gold one,
-/// with a trigger for the hero to walk into. What taking one does comes with the pickups.
+/// with a trigger for the hero to walk into that adds the coin's worth. The worths keep the store's prices
+/// (about sixty coins a mission) within reach of a player who picks up what falls.
 /// </summary>
 public static class LootAssets
 {
     public const string Blood = EnemyStickmanZombie.BloodAsset;
     public const string Coin = EnemyStickmanZombie.CoinAsset;
     public const int CoinKinds = 6;
+
+    private static readonly int[] CoinWorths = [5, 10, 15, 20, 25, 30];
 
     private static readonly Color[] CoinColors =
     [
@@ -57,6 +60,7 @@ public static class LootAssets
         trigger.Radius = 0.8f;
         trigger.Center = new Vector3(0f, 0.6f, 0f);
         trigger.IsTrigger = true;
+        root.AddComponent<CoinsPickup>().Coins = CoinWorths[kind];
         return root;
     }
 }
