@@ -57,7 +57,8 @@ public sealed class GameSession : IDisposable
             world.RandomFactory = new RandomFactory(seed);
             world.DeviceClock = new DeviceClock(SeededNow, System.Globalization.CultureInfo.InvariantCulture);
         }
-        if (!options.Headless) world.Log.Echo = Console.Out;
+        // The game's debug lines are for its developers; a player's terminal stays quiet.
+        if (!options.Headless && options.Developer) world.Log.Echo = Console.Out;
         if (message is not null) world.Log.Write(message);
 
         // The services' keys belong to the build, so they sit beside the executable rather than in a profile.

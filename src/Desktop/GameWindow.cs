@@ -36,8 +36,13 @@ public sealed class GameWindow : IDisposable
             Environment.CurrentDirectory = started;
         }
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
+        // Below this the interface, laid out for 1280 x 720, shrinks past reading.
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
         return new GameWindow();
     }
+
+    public const int MinWidth = 800;
+    public const int MinHeight = 450;
 
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
