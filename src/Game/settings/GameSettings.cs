@@ -19,7 +19,8 @@ public static class GameSettings
     /// <summary>Frames per second when vertical sync is off; 0 runs as fast as it can.</summary>
     public static readonly FloatSetting FrameCap = new(Prefix + "FRAME_CAP", 0f, 0f, 240f, 30f);
     public static readonly BoolSetting ShowFps = new(Prefix + "SHOW_FPS", false);
-    public static readonly FloatSetting UiScale = new(Prefix + "UI_SCALE", 1f, 0.8f, 1.2f, 0.05f);
+    // Shrink only: the screens are laid out to fill 1280 x 720, so anything larger runs off its edges.
+    public static readonly FloatSetting UiScale = new(Prefix + "UI_SCALE", 1f, 0.8f, 1f, 0.05f);
     public static readonly FloatSetting FieldOfView = new(Prefix + "FIELD_OF_VIEW", 60f, 45f, 90f, 5f);
     public static readonly FloatSetting MouseSensitivity = new(Prefix + "MOUSE_SENSITIVITY", 1f, 0.25f, 3f, 0.25f);
     public static readonly BoolSetting InvertMouse = new(Prefix + "INVERT_MOUSE", false);

@@ -22,12 +22,12 @@ public sealed class SettingsApplierTests : IDisposable
         Assert.False(meter.Enabled);
 
         GameSettings.ShowFps.Value = true;
-        GameSettings.UiScale.Value = 1.2f;
+        GameSettings.UiScale.Value = 0.9f;
         GameSettings.GamepadDeadZone.Value = 0.35f;
         _game.Step();
 
         Assert.True(meter.Enabled);
-        Assert.Equal(1.2f, _game.World.UI.Scale);
+        Assert.Equal(0.9f, _game.World.UI.Scale);
         Assert.Equal(0.35f, _game.World.Input.GamepadDeadZone);
     }
 }
