@@ -4,7 +4,7 @@ using Quillmoor.Engine.UI;
 namespace Quillmoor.Game.Content;
 
 /// <summary>
-/// The frame-rate meter every scene carries: hidden text in the top-right corner that F3 shows, and the
+/// The frame-rate meter every scene carries: hidden text at the right edge, halfway down, that F3 shows, and the
 /// once-per-run check that lowers the render scale on a slow machine, and what applies the player's settings.
 /// </summary>
 public static class FrameRateMeter
@@ -17,11 +17,12 @@ public static class FrameRateMeter
         var meter = new GameObject("FPS", canvas.Transform);
         var text = meter.AddComponent<Label>();
         var rect = text.RectTransform;
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(1f, 0f);
-        rect.SizeDelta = new Vector2(240f, 40f);
-        rect.AnchoredPosition = new Vector2(-16f, 16f);
-        text.FontSize = 28f;
-        text.Alignment = TextAnchor.UpperRight;
+        // Halfway down the right edge: the corners hold the coins, the pause button and the health.
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(1f, 0.5f);
+        rect.SizeDelta = new Vector2(200f, 32f);
+        rect.AnchoredPosition = new Vector2(-12f, 0f);
+        text.FontSize = 22f;
+        text.Alignment = TextAnchor.MiddleRight;
         text.Outline = Color.Black;
         text.Enabled = false;
 
