@@ -58,11 +58,12 @@ public static class MatchBanners
 
     private static void AddCountdown(GameUIView view, Transform root)
     {
-        var countdown = UiKit.Group(root, "StartGame321", UiPlace.Center(0f, -60f, 300f, 220f));
+        // High, between the capture circle and the middle: over the journey map the middle is the destination town.
+        var countdown = UiKit.Group(root, "StartGame321", UiPlace.Center(0f, -150f, 260f, 170f));
         string[] digits = { "3", "2", "1" };
         foreach (var d in digits)
         {
-            var label = UiKit.Text(countdown.Transform, d, d, 180f, UiPlace.Fill, color: UiPalette.Gold);
+            var label = UiKit.Text(countdown.Transform, d, d, 140f, UiPlace.Fill, color: UiPalette.Gold);
             label.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
         }
         UiKit.Animator(countdown.GameObject, ("Countdown", HudAnimations.Countdown("3", "2", "1")));
