@@ -23,8 +23,8 @@ public static class SelectTeamScene
         controller.Cameras = new[]
         {
             Battlefield.Camera(null, "CameraOverview", new Vector3(0f, 30f, -58f), new Vector3(0f, 0f, 6f), Sky),
-            Battlefield.Camera(null, "CameraBlueCamp", new Vector3(-34f, 9f, -16f), new Vector3(4f, 1f, 6f), Sky),
-            Battlefield.Camera(null, "CameraRedCamp", new Vector3(32f, 11f, 22f), new Vector3(-6f, 0f, -4f), Sky),
+            Battlefield.Camera(null, "CameraBlueCamp", new Vector3(-46f, 13f, -26f), new Vector3(4f, 1f, 6f), Sky),
+            Battlefield.Camera(null, "CameraRedCamp", new Vector3(44f, 15f, 32f), new Vector3(-6f, 0f, -4f), Sky),
         };
         foreach (var c in controller.Cameras) c.SetActive(false);
 
@@ -80,7 +80,7 @@ public static class SelectTeamScene
         var nav = panel.GameObject.AddComponent<UiNavigation>();
         (string Name, string Caption, string Line, Color Color, Action Click)[] sides =
         {
-            ("ButtonBlue", "BLUE", "Hold the bases with the blue army", UiPalette.Blue, controller.OnButtonBlue),
+            ("ButtonBlue", "BLUE", "Hold the bases for blue", UiPalette.Blue, controller.OnButtonBlue),
             ("ButtonRed", "RED", "Fight for the red army", UiPalette.Red, controller.OnButtonRed),
             ("ButtonZombie", "ZOMBIES", "Hunt everyone who lives", UiPalette.Zombie, controller.OnButtonZombie),
         };
