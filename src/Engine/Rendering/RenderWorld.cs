@@ -16,6 +16,8 @@ public sealed class RenderWorld
     private readonly LiveList<SpriteRenderer> _sprites = new();
     private readonly LiveList<TextMesh> _texts = new();
     private readonly LiveList<ParticleEmitter> _emitters = new();
+    private readonly LiveList<FigureBounds> _figures = new();
+    private readonly StrokeGroup _looseStrokes = new(null);
     private Frustum[] _volumes = new Frustum[4];
     private uint _nextSeed = 0x9E3779B9u;
 
@@ -79,7 +81,10 @@ public sealed class RenderWorld
         switch (r)
         {
             case MeshRenderer m: _meshes.Add(m); break;
-            case LimbRenderer l: _limbs.Add(l); break;
+            case LimbRenderer l:
+                _limbs.Add(l);
+                Regroup(l);
+                break;
             case SpriteRenderer s: _sprites.Add(s); break;
             case TextMesh t: _texts.Add(t); break;
             case ParticleEmitter e:
@@ -94,11 +99,41 @@ public sealed class RenderWorld
         switch (r)
         {
             case MeshRenderer m: _meshes.Remove(m); break;
-            case LimbRenderer l: _limbs.Remove(l); break;
+            case LimbRenderer l:
+                _limbs.Remove(l);
+                Ungroup(l);
+                break;
             case SpriteRenderer s: _sprites.Remove(s); break;
             case TextMesh t: _texts.Remove(t); break;
             case ParticleEmitter e: _emitters.Remove(e); break;
         }
+    }
+
+    /// <summary>Puts the live strokes at and below <paramref name="top"/> with the figure they now hang under, after a change of parent.</summary>
+    internal void RegroupStrokes(Transform top)
+    {
+        if (_limbs.Count == 0) return;
+        foreach (var c in top.GameObject.ComponentList)
+            if (c is LimbRenderer { Group: not null } l) Regroup(l);
+        foreach (var child in top.Children) RegroupStrokes(child);
+    }
+
+    private void Regroup(LimbRenderer limb)
+    {
+        var figure = limb.GameObject.GetComponentInParent<FigureBounds>();
+        var group = figure?.Strokes ?? _looseStrokes;
+        if (limb.Group == group) return;
+        Ungroup(limb);
+        group.Add(limb);
+        if (figure is not null) _figures.Add(figure);
+    }
+
+    private void Ungroup(LimbRenderer limb)
+    {
+        var group = limb.Group;
+        if (group is null) return;
+        group.Remove(limb);
+        if (group.Count == 0 && group.Figure is { } figure) _figures.Remove(figure);
     }
 
     private void EndOfFrame()
@@ -112,10 +147,25 @@ public sealed class RenderWorld
         for (int i = 0; i < cameras.Length; i++) _volumes[i] = cameras[i].ViewVolume();
 
         MarkSeen(_meshes.Items, cameras);
-        MarkSeen(_limbs.Items, cameras);
+        MarkSeen(_looseStrokes.Items, cameras);
+        foreach (var figure in _figures.Items) MarkSeen(figure.Strokes, cameras);
         MarkSeen(_sprites.Items, cameras);
         MarkSeen(_texts.Items, cameras);
         MarkSeen(_emitters.Items, cameras);
+    }
+
+    private void MarkSeen(StrokeGroup strokes, ReadOnlySpan<Camera> cameras)
+    {
+        var bounds = strokes.Figure!.WorldBounds;
+        bool inView = false;
+        for (int i = 0; i < cameras.Length && !inView; i++) inView = _volumes[i].Intersects(bounds);
+        if (!inView)
+        {
+            strokes.HideAll();
+            return;
+        }
+        strokes.AllHidden = false;
+        MarkSeen(strokes.Items, cameras);
     }
 
     private void MarkSeen<T>(ReadOnlySpan<T> renderers, ReadOnlySpan<Camera> cameras) where T : Renderer
