@@ -45,9 +45,16 @@ public sealed class AnimationState
         Time = 0f;
     }
 
+    /// <summary>The object is gone; its binding goes back to the clip.</summary>
+    internal void Release()
+    {
+        _binding?.Release();
+        _binding = null;
+    }
+
     internal void Advance(float dt)
     {
-        _binding ??= new ClipBinding(Clip, _owner);
+        _binding ??= ClipBinding.Tie(Clip, _owner);
         float time = Time;
         bool ended = _binding.Advance(ref time, dt * Speed, _fromStart);
         _fromStart = false;
