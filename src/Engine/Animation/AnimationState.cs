@@ -12,6 +12,7 @@ public sealed class AnimationState
         Name = name;
         Clip = clip;
         _owner = owner;
+        _binding = ClipBinding.For(clip);
     }
 
     public string Name { get; }
@@ -54,7 +55,8 @@ public sealed class AnimationState
 
     internal void Advance(float dt)
     {
-        _binding ??= ClipBinding.Tie(Clip, _owner);
+        _binding ??= ClipBinding.For(Clip);
+        if (!_binding.IsTied) _binding.Tie(_owner);
         float time = Time;
         bool ended = _binding.Advance(ref time, dt * Speed, _fromStart);
         _fromStart = false;

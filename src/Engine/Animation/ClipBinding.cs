@@ -4,9 +4,9 @@ namespace Quillmoor.Engine;
 
 /// <summary>
 /// One clip tied to one animated object: its tracks resolved to the objects they move, and the values those
-/// objects had when tied, which properties no track touches keep. Made once per clip and object; when the
-/// object goes, the binding waits with its clip to be tied to the next one, so a crowd that comes and goes
-/// does not make new ones.
+/// objects had when tied (at the first play), which properties no track touches keep. Made when the clip is
+/// given to the object, so a first play in the middle of a fight allocates nothing; when the object goes,
+/// the binding waits with its clip for the next object given it, so a crowd that comes and goes makes no new ones.
 /// </summary>
 internal sealed class ClipBinding
 {
@@ -26,14 +26,14 @@ internal sealed class ClipBinding
     private readonly int[] _trackTargets;  // each track's index into _targets
     private GameObject? _root;
 
-    /// <summary>A binding of <paramref name="clip"/> to <paramref name="root"/>, one left by a gone object where the clip has one.</summary>
-    public static ClipBinding Tie(AnimationClip clip, GameObject root)
+    /// <summary>A binding of <paramref name="clip"/> not tied yet, one left by a gone object where the clip has one.</summary>
+    public static ClipBinding For(AnimationClip clip)
     {
         var spare = clip.TakeSpareBinding();
-        if (spare is null || spare._trackCount != clip.Tracks.Count) return new ClipBinding(clip, root);
-        spare.Resolve(root);
-        return spare;
+        return spare is not null && spare._trackCount == clip.Tracks.Count ? spare : new ClipBinding(clip);
     }
+
+    public bool IsTied => _root is not null;
 
     /// <summary>The object is gone: the binding waits with its clip for the next one.</summary>
     public void Release()
@@ -43,7 +43,7 @@ internal sealed class ClipBinding
         _clip.KeepSpareBinding(this);
     }
 
-    private ClipBinding(AnimationClip clip, GameObject root)
+    private ClipBinding(AnimationClip clip)
     {
         _clip = clip;
         _trackCount = clip.Tracks.Count;
@@ -70,10 +70,10 @@ internal sealed class ClipBinding
             target.Turns |= property is >= AnimatedProperty.RotationX and <= AnimatedProperty.RotationZ;
             target.Scales |= property is >= AnimatedProperty.ScaleX and <= AnimatedProperty.ScaleZ;
         }
-        Resolve(root);
     }
 
-    private void Resolve(GameObject root)
+    /// <summary>Finds the tracks' objects below <paramref name="root"/> and takes their values as they are now.</summary>
+    public void Tie(GameObject root)
     {
         _root = root;
         for (int i = 0; i < _targets.Length; i++)
