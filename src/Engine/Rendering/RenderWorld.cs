@@ -156,34 +156,50 @@ public sealed class RenderWorld
 
     private void MarkSeen(StrokeGroup strokes, ReadOnlySpan<Camera> cameras)
     {
-        var bounds = strokes.Figure!.WorldBounds;
+        var ball = strokes.Figure!.WorldBounds;
         bool inView = false;
-        for (int i = 0; i < cameras.Length && !inView; i++) inView = _volumes[i].Intersects(bounds);
+        int holding = 0; // the cameras whose view holds the whole ball: a stroke on a layer they draw is seen without its own test
+        for (int i = 0; i < cameras.Length; i++)
+        {
+            if (!_volumes[i].Intersects(ball)) continue;
+            inView = true;
+            if (i < 32 && _volumes[i].Holds(ball)) holding |= 1 << i;
+        }
         if (!inView)
         {
             strokes.HideAll();
             return;
         }
         strokes.AllHidden = false;
-        MarkSeen(strokes.Items, cameras);
+        foreach (var limb in strokes.Items)
+            limb.IsVisible = (holding != 0 && DrawnByAny(holding, limb.GameObject.Layer, cameras)) || Seen(limb, cameras);
+    }
+
+    private static bool DrawnByAny(int cameraMask, int layer, ReadOnlySpan<Camera> cameras)
+    {
+        for (int i = 0; i < cameras.Length && i < 32; i++)
+            if ((cameraMask & (1 << i)) != 0 && cameras[i].Draws(layer)) return true;
+        return false;
     }
 
     private void MarkSeen<T>(ReadOnlySpan<T> renderers, ReadOnlySpan<Camera> cameras) where T : Renderer
     {
-        foreach (var r in renderers)
+        foreach (var r in renderers) r.IsVisible = Seen(r, cameras);
+    }
+
+    private bool Seen(Renderer r, ReadOnlySpan<Camera> cameras)
+    {
+        int layer = r.GameObject.Layer;
+        bool placed = false;
+        Bounds bounds = default;
+        for (int i = 0; i < cameras.Length; i++)
         {
-            int layer = r.GameObject.Layer;
-            bool seen = false, placed = false;
-            Bounds bounds = default;
-            for (int i = 0; i < cameras.Length && !seen; i++)
-            {
-                if (!cameras[i].Draws(layer)) continue;
-                // Worked out only when some camera draws the layer: a gun camera's layer holds a handful of renderers.
-                if (!placed) (bounds, placed) = (r.Bounds, true);
-                seen = _volumes[i].Intersects(bounds);
-            }
-            r.IsVisible = seen;
+            if (!cameras[i].Draws(layer)) continue;
+            // Worked out only when some camera draws the layer: a gun camera's layer holds a handful of renderers.
+            if (!placed) (bounds, placed) = (r.Bounds, true);
+            if (_volumes[i].Intersects(bounds)) return true;
         }
+        return false;
     }
 
     private void RaiseCameraEvent(Camera camera, bool before)

@@ -60,7 +60,7 @@ public class VisibilityTests
     public void A_figures_strokes_are_judged_one_by_one_in_view_all_unseen_out_of_it_and_alone_once_taken_out()
     {
         using var t = new TestWorld();
-        MakeCamera();
+        var cam = MakeCamera();
         var figure = new GameObject("figure");
         figure.AddComponent<FigureBounds>().Radius = 3f;
         var ahead = new GameObject("ahead", figure.Transform).AddComponent<LimbRenderer>();
@@ -71,6 +71,15 @@ public class VisibilityTests
         t.Step();
         Assert.True(ahead.IsVisible);
         Assert.False(behind.IsVisible);
+
+        // Wholly in view, a stroke is still unseen on a layer no camera draws.
+        figure.Transform.Position = new Vector3(0, 0, 20);
+        behind.GameObject.Layer = 3;
+        cam.CullingMask = ~(1 << 3);
+        t.Step();
+        Assert.True(ahead.IsVisible);
+        Assert.False(behind.IsVisible);
+        cam.CullingMask = -1;
 
         figure.Transform.Position = new Vector3(0, 0, -20);
         t.Step();
