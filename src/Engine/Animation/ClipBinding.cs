@@ -17,6 +17,10 @@ internal sealed class ClipBinding
         public Vector3 BasePosition, BaseEuler, BaseScale;
         public Vector3 Position, Euler, Scale;
         public bool Moves, Turns, Scales;
+        // The angles last posed and the rotation they made: while both hold, posing again would change nothing.
+        public Vector3 PosedEuler;
+        public Quaternion PosedRotation;
+        public bool Posed;
     }
 
     private readonly AnimationClip _clip;
@@ -81,6 +85,7 @@ internal sealed class ClipBinding
             var target = _targets[i];
             var t = _paths[i].Length == 0 ? root.Transform : root.Transform.Find(_paths[i]);
             target.Transform = t;
+            target.Posed = false;
             if (t is null) continue;
             target.Group = t.GetComponent<CanvasGroup>();
             target.BasePosition = t.LocalPosition;
@@ -179,9 +184,14 @@ internal sealed class ClipBinding
         foreach (var t in _targets)
         {
             if (t.Transform is not { IsDestroyed: false } moved) continue;
-            if (t.Moves) moved.LocalPosition = t.Position;
-            if (t.Turns) moved.LocalEulerAngles = t.Euler;
-            if (t.Scales) moved.LocalScale = t.Scale;
+            // A bone held still is not set again, so nothing below it is worked out again either.
+            if (t.Moves && moved.LocalPosition != t.Position) moved.LocalPosition = t.Position;
+            if (t.Turns && !(t.Posed && t.PosedEuler == t.Euler && moved.LocalRotation == t.PosedRotation))
+            {
+                moved.LocalEulerAngles = t.Euler;
+                (t.PosedEuler, t.PosedRotation, t.Posed) = (t.Euler, moved.LocalRotation, true);
+            }
+            if (t.Scales && moved.LocalScale != t.Scale) moved.LocalScale = t.Scale;
         }
     }
 }
