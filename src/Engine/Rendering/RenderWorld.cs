@@ -5,7 +5,8 @@ namespace Quillmoor.Engine;
 /// enabled in an active object and leave when they stop. The back end walks the spans each frame, reads the
 /// plain data on each entry and resolves meshes, textures and sprites by their ids; none of it allocates.
 /// At the end of every frame the engine moves the particles, puts the cameras in depth order and marks each
-/// renderer seen or not by the enabled cameras' view volumes.
+/// renderer seen or not by the enabled cameras' view volumes; the strokes of a figure with
+/// <see cref="FigureBounds"/> are first judged all at once by its ball.
 /// </summary>
 public sealed class RenderWorld
 {
