@@ -3,12 +3,14 @@ namespace Quillmoor.Engine;
 /// <summary>
 /// Animation data from content: a name, a length, whether it loops, curves on the properties of the animated
 /// object and its children (stick-figure poses, a banner's fade and pop), and calls made at set times.
-/// A clip holds no playback state, so one clip serves every object that plays it.
+/// A clip holds no playback state, so one clip serves every object that plays it; it keeps the bindings
+/// of objects that are gone for the next ones that play it.
 /// </summary>
 public sealed class AnimationClip
 {
     private readonly List<AnimationTrack> _tracks = new();
     private readonly List<ClipEvent> _events = new();
+    private readonly Stack<ClipBinding> _spareBindings = new();
 
     public AnimationClip(string name, float length, bool loop = false)
     {
@@ -39,6 +41,10 @@ public sealed class AnimationClip
         _events.Sort((a, b) => a.Time.CompareTo(b.Time));
         return this;
     }
+
+    internal ClipBinding? TakeSpareBinding() => _spareBindings.TryPop(out var b) ? b : null;
+
+    internal void KeepSpareBinding(ClipBinding binding) => _spareBindings.Push(binding);
 
     public override string ToString() => Name;
 }

@@ -77,4 +77,9 @@ public sealed class AnimationPlayer : Behaviour, ILiveItem
 
     protected internal override void OnEnable() => GameObject.World.Animation.Join(this);
     protected internal override void OnDisable() => GameObject.World.Animation.Leave(this);
+
+    protected internal override void OnDestroy()
+    {
+        foreach (var s in _states) s.Release();
+    }
 }

@@ -12,6 +12,7 @@ public sealed class AnimationState
         Name = name;
         Clip = clip;
         _owner = owner;
+        _binding = ClipBinding.For(clip);
     }
 
     public string Name { get; }
@@ -45,9 +46,17 @@ public sealed class AnimationState
         Time = 0f;
     }
 
+    /// <summary>The object is gone; its binding goes back to the clip.</summary>
+    internal void Release()
+    {
+        _binding?.Release();
+        _binding = null;
+    }
+
     internal void Advance(float dt)
     {
-        _binding ??= new ClipBinding(Clip, _owner);
+        _binding ??= ClipBinding.For(Clip);
+        if (!_binding.IsTied) _binding.Tie(_owner);
         float time = Time;
         bool ended = _binding.Advance(ref time, dt * Speed, _fromStart);
         _fromStart = false;

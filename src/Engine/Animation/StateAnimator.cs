@@ -76,7 +76,10 @@ public sealed class StateAnimator : Behaviour, ILiveItem
             var state = p.State;
             if (state is null) continue;
             if (!_bindings.TryGetValue(state, out var binding))
-                _bindings[state] = binding = new ClipBinding(state.Clip, GameObject);
+            {
+                _bindings[state] = binding = ClipBinding.For(state.Clip);
+                binding.Tie(GameObject);
+            }
 
             float time = p.Time;
             bool ended = binding.Advance(ref time, dt * state.Speed, p.FromStart);

@@ -150,6 +150,7 @@ public sealed class GameObject : EngineObject
     {
         bool now = ActiveInHierarchy;
         if (now != wasActive) World.OnActiveInHierarchyChanged(this, now);
+        else if (now) World.Render.RegroupStrokes(Transform);
     }
 
     public override string ToString() => Name;

@@ -43,11 +43,24 @@ internal struct Frustum
     public readonly bool Intersects(in Bounds b)
     {
         for (int i = 0; i < 6; i++)
-        {
-            var n = _normals[i];
-            float reach = MathF.Abs(n.X) * b.Extents.X + MathF.Abs(n.Y) * b.Extents.Y + MathF.Abs(n.Z) * b.Extents.Z;
-            if (Vector3.Dot(n, b.Center) + _distances[i] + reach < 0f) return false;
-        }
+            if (Height(i, b.Center) + Reach(i, b) < 0f) return false;
         return true;
+    }
+
+    /// <summary>True when the box lies wholly inside every plane.</summary>
+    public readonly bool Holds(in Bounds b)
+    {
+        for (int i = 0; i < 6; i++)
+            if (Height(i, b.Center) - Reach(i, b) < 0f) return false;
+        return true;
+    }
+
+    // How far a point lies on the inner side of plane i, and how far the box reaches from its centre across it.
+    private readonly float Height(int i, Vector3 p) => Vector3.Dot(_normals[i], p) + _distances[i];
+
+    private readonly float Reach(int i, in Bounds b)
+    {
+        var n = _normals[i];
+        return MathF.Abs(n.X) * b.Extents.X + MathF.Abs(n.Y) * b.Extents.Y + MathF.Abs(n.Z) * b.Extents.Z;
     }
 }

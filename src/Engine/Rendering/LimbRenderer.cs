@@ -13,6 +13,10 @@ public sealed class LimbRenderer : Renderer
     /// <summary>Width of the ribbon (the diameter of a disc), in world units at scale 1.</summary>
     public float Thickness { get; set; } = 0.08f;
 
+    /// <summary>The figure's strokes (or the loose ones) this one is judged with while enabled.</summary>
+    internal StrokeGroup? Group;
+    internal int GroupSlot;
+
     /// <summary>The stroke's two ends and its half width in world space.</summary>
     public (Vector3 Start, Vector3 End, float Radius) WorldStroke
     {

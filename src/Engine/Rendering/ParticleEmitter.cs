@@ -7,7 +7,8 @@ namespace Quillmoor.Engine;
 /// </summary>
 public sealed class ParticleEmitter : Renderer
 {
-    // Made at the first particle: most emitters are short effects whose capacity is set right after they are made.
+    // Made as the emitter comes live (or at a particle thrown before), when the capacity set after it was made is known;
+    // not at its first particle, which may come in any later frame of play.
     private Particle[] _particles = [];
     private int _capacity = 64;
     private float _toEmit;
@@ -72,6 +73,12 @@ public sealed class ParticleEmitter : Renderer
                 Lifetime = Lifetime,
             };
         }
+    }
+
+    protected internal override void OnEnable()
+    {
+        if (_particles.Length == 0) _particles = new Particle[_capacity];
+        base.OnEnable();
     }
 
     internal void Seed(uint seed) => _random = seed == 0 ? 1u : seed;

@@ -92,6 +92,41 @@ public class AnimationPlayerTests
     }
 
     [Fact]
+    public void A_clip_a_gone_object_played_poses_the_next_one_from_its_own_rest_and_calls_it()
+    {
+        using var t = new TestWorld();
+        var calls = new List<string>();
+        var swing = new AnimationClip("Swing", 1f)
+            .Track("ArmL", AnimatedProperty.RotationX, AnimationCurve.Linear(0f, 0f, 1f, 80f))
+            .Track("Banner", AnimatedProperty.Opacity, AnimationCurve.Linear(0f, 1f, 1f, 0f))
+            .Event(0.5f, go => calls.Add(go.Name));
+        GameObject Figure(string name, float x, float yaw, bool banner)
+        {
+            var player = MakePlayer(swing);
+            player.GameObject.Name = name;
+            var arm = new GameObject("ArmL", player.Transform);
+            arm.Transform.LocalPosition = new Vector3(x, 1.5f, 0f);
+            arm.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
+            if (banner) new GameObject("Banner", player.Transform).AddComponent<CanvasGroup>();
+            player.Play("Swing");
+            return arm;
+        }
+
+        var first = Figure("first", 0.3f, 90f, banner: true);
+        t.Run(0.6f);
+        GameObject.Destroy(first.Transform.Parent!.GameObject);
+        t.Step();
+
+        var second = Figure("second", -0.3f, 45f, banner: false);
+        t.Run(0.6f);
+        var euler = second.Transform.LocalEulerAngles;
+        Assert.InRange(euler.X, 46f, 50f);
+        Assert.Equal(45f, euler.Y, 2);
+        Assert.Equal(-0.3f, second.Transform.LocalPosition.X, 4);
+        Assert.Equal(new[] { "first", "second" }, calls);
+    }
+
+    [Fact]
     public void Clip_calls_run_each_time_playback_passes_them_including_every_loop()
     {
         using var t = new TestWorld();

@@ -57,6 +57,47 @@ public class VisibilityTests
     }
 
     [Fact]
+    public void A_figures_strokes_are_judged_one_by_one_in_view_all_unseen_out_of_it_and_alone_once_taken_out()
+    {
+        using var t = new TestWorld();
+        var cam = MakeCamera();
+        var figure = new GameObject("figure");
+        figure.AddComponent<FigureBounds>().Radius = 3f;
+        var ahead = new GameObject("ahead", figure.Transform).AddComponent<LimbRenderer>();
+        var behind = new GameObject("behind", figure.Transform).AddComponent<LimbRenderer>();
+        figure.Transform.Position = new Vector3(0, 0, 2);
+        ahead.Transform.LocalPosition = new Vector3(0, 0, 1);
+        behind.Transform.LocalPosition = new Vector3(0, 0, -2.5f);
+        t.Step();
+        Assert.True(ahead.IsVisible);
+        Assert.False(behind.IsVisible);
+
+        // Wholly in view, a stroke is still unseen on a layer no camera draws.
+        figure.Transform.Position = new Vector3(0, 0, 20);
+        behind.GameObject.Layer = 3;
+        cam.CullingMask = ~(1 << 3);
+        t.Step();
+        Assert.True(ahead.IsVisible);
+        Assert.False(behind.IsVisible);
+        cam.CullingMask = -1;
+
+        figure.Transform.Position = new Vector3(0, 0, -20);
+        t.Step();
+        Assert.False(ahead.IsVisible);
+
+        // Taken out of the figure, a stroke in view is seen though its old figure is not.
+        ahead.Transform.SetParent(null);
+        ahead.Transform.Position = new Vector3(0, 0, 10);
+        t.Step();
+        Assert.True(ahead.IsVisible);
+        Assert.False(behind.IsVisible);
+
+        // Put into a figure out of view, it is unseen at once.
+        ahead.Transform.SetParent(figure.Transform);
+        Assert.False(ahead.IsVisible);
+    }
+
+    [Fact]
     public void Turning_the_camera_away_disabling_it_or_masking_the_layer_hides_the_renderer()
     {
         using var t = new TestWorld();

@@ -37,6 +37,8 @@ public static class StickFigureBuilder
 
         var root = new GameObject(name, parent);
         root.Transform.LocalScale = new Vector3(options.Scale);
+        // first, so the strokes find their figure as they come in
+        var bounds = root.AddComponent<FigureBounds>();
         var pivot = Bone(Body, root.Transform, Vector3.Zero);
 
         var hips = Bone(Hips, pivot, new Vector3(0f, (limbs.Leg('L') + limbs.Leg('R')) * 0.5f + Ankle, 0f));
@@ -61,7 +63,27 @@ public static class StickFigureBuilder
             set.GameObject.SetActive(arms == options.ShownArms);
             sets[arms] = set.GameObject;
         }
+        bounds.Radius = Reach(root.Transform) + AnimatedShift;
         return new StickFigure(root, body, options.Band, sets);
+    }
+
+    // How far the clips move a bone from where it was built: the falls raise and sink the body by up to 0.26.
+    private const float AnimatedShift = 0.3f;
+
+    /// <summary>
+    /// The farthest any stroke below <paramref name="bone"/> can reach from it in any pose: clips turn bones
+    /// and turning keeps lengths, so the bone offsets down each chain, plus the stroke, bound it.
+    /// </summary>
+    private static float Reach(Transform bone)
+    {
+        float reach = 0f;
+        if (bone.GetComponent<LimbRenderer>() is { } limb) reach = limb.End.Length() + limb.Thickness * 0.5f;
+        for (int i = 0; i < bone.ChildCount; i++)
+        {
+            var child = bone.GetChild(i);
+            reach = MathF.Max(reach, child.LocalPosition.Length() + Reach(child));
+        }
+        return reach;
     }
 
     private static void BuildLeg(Transform hips, char side, Limbs limbs, float w, Material body)

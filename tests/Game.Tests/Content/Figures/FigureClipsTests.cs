@@ -139,6 +139,42 @@ public sealed class FigureClipsTests : IDisposable
         }
     }
 
+    public static TheoryData<string, Kind> FigureSets => new()
+    {
+        { nameof(FigureClips.Guns), Kind.Soldier },
+        { nameof(FigureClips.Melee), Kind.Plain },
+        { nameof(FigureClips.Fists), Kind.Plain },
+        { nameof(FigureClips.Zombie), Kind.Zombie },
+        { nameof(FigureClips.Ragdoll), Kind.Plain },
+        { nameof(FigureClips.RagdollZombie), Kind.Zombie },
+    };
+
+    [Theory]
+    [MemberData(nameof(FigureSets))]
+    public void Every_stroke_stays_inside_the_figures_bounds_through_every_clip(string set, Kind kind)
+    {
+        var figure = Build(kind);
+        figure.Transform.LocalScale = new Vector3(1.3f);
+        var bounds = figure.GetComponent<FigureBounds>()!;
+        var player = figure.AddComponent<AnimationPlayer>();
+        Set(set).AddTo(player);
+        var strokes = figure.GetComponentsInChildren<LimbRenderer>(includeInactive: true);
+        foreach (var clip in Set(set).Clips)
+        {
+            player.Play(clip.Name);
+            for (float t = 0f; t < clip.Length; t += 1f / 60f)
+            {
+                _game.Step();
+                foreach (var l in strokes)
+                {
+                    var (a, b, r) = l.WorldStroke;
+                    float reach = MathF.Max(Vector3.Distance(a, figure.Transform.Position), Vector3.Distance(b, figure.Transform.Position)) + r;
+                    Assert.True(reach <= bounds.Radius * 1.3f, $"{clip.Name}: {l.Name} reaches {reach} past {bounds.Radius * 1.3f}");
+                }
+            }
+        }
+    }
+
     private static ClipSet Set(string name) => (ClipSet)typeof(FigureClips).GetProperty(name)!.GetValue(null)!;
 
     private static GameObject Build(Kind kind) => kind switch
