@@ -44,15 +44,6 @@ public sealed class ScreenView
         return null;
     }
 
-    /// <summary>The visible, working button that carries the words <paramref name="caption"/>.</summary>
-    /// <summary>Where on the screen the button with <paramref name="caption"/> is, when it is shown.</summary>
-    internal bool TryFindRect(string caption, out Rect area)
-    {
-        bool found = TryFind(caption, out var button);
-        area = button.Area;
-        return found;
-    }
-
     internal bool TryFind(string caption, out SeenButton button)
     {
         foreach (var l in _labels)
@@ -74,6 +65,14 @@ public sealed class ScreenView
             }
         }
         button = default;
+        return false;
+    }
+
+    /// <summary>Whether <paramref name="widget"/> carries the words <paramref name="caption"/>; two screens may show the same words.</summary>
+    internal bool Carries(Selectable widget, string caption)
+    {
+        foreach (var l in _labels)
+            if (l.Text == caption && IsUnder(l.Transform, widget.Transform)) return true;
         return false;
     }
 

@@ -1,6 +1,7 @@
 using Quillmoor.Desktop.Autoplay;
 using Quillmoor.Desktop.Input;
 using Quillmoor.Engine;
+using Quillmoor.Engine.UI;
 using Quillmoor.Game;
 using Quillmoor.Game.Content;
 
@@ -18,7 +19,7 @@ public sealed class MonkeyPlayer : IInputSource
 
     private static readonly Key[] Keys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
     private static readonly GamepadButton[] PadButtons = Enum.GetValues<GamepadButton>();
-    private static readonly string[] WaysOut = { "QUIT", "REFUSE AND QUIT" };
+    private static readonly string[] WaysOut = { "QUIT", "QUIT GAME", "REFUSE AND QUIT" };
     private static readonly Key[] ConfirmKeys = { Key.Enter, Key.Space };
 
     private readonly Random _random;
@@ -64,9 +65,10 @@ public sealed class MonkeyPlayer : IInputSource
         double roll = _random.NextDouble();
         if (roll < 0.03 && PickButton() is { } at) Click(frame, at);
         else if (roll < 0.05) Click(frame, AnyPoint(frame));
-        else if (roll < 0.06)
+        else if (roll < 0.06 && AnyPoint(frame) is var from && !IsWayOut(from))
         {
-            frame.PointerPosition = AnyPoint(frame);
+            // A drag that starts on a quit button and stays on it is a click on it.
+            frame.PointerPosition = from;
             frame.SetMouse(0, true);
             _dragFrames = _random.Next(5, 60);
             _dragStep = new Vector2(_random.Next(-30, 31), _random.Next(-30, 31));
@@ -91,8 +93,16 @@ public sealed class MonkeyPlayer : IInputSource
 
     private bool IsWayOut(Vector2 at)
     {
+        foreach (var b in _screen.Buttons)
+            if (b.Area.Contains(at) && IsWayOut(b.Widget)) return true;
+        return false;
+    }
+
+    // Every button with the words, not the first found: a quit prompt's or a policy's may stand over another.
+    private bool IsWayOut(Selectable widget)
+    {
         foreach (var caption in WaysOut)
-            if (_screen.TryFindRect(caption, out var rect) && rect.Contains(at)) return true;
+            if (_screen.Carries(widget, caption)) return true;
         return false;
     }
 
@@ -135,9 +145,7 @@ public sealed class MonkeyPlayer : IInputSource
     {
         foreach (var menu in _menus)
         {
-            if (menu.Focused is not { } focused) continue;
-            foreach (var caption in WaysOut)
-                if (_screen.TryFind(caption, out var button) && ReferenceEquals(button.Widget, focused)) return true;
+            if (menu.Focused is { } focused && IsWayOut(focused)) return true;
         }
         return false;
     }

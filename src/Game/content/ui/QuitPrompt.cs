@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Content;
 
 /// <summary>
 /// Asks before the back key leaves the game. On the desktop Escape is also the pause key, so one press too
-/// many must not end the run. Back or KEEP PLAYING closes it; QUIT quits. The buttons named QUIT on the
+/// many must not end the run. Back or KEEP PLAYING closes it; QUIT GAME quits. The buttons named QUIT on the
 /// menu and the pause view still quit at once: a click on them is meant.
 /// </summary>
 public static class QuitPrompt
@@ -22,7 +22,7 @@ public static class QuitPrompt
         void Close() => GameObject.Destroy(canvas.GameObject);
         nav.Back = Close;
         UiKit.Text(panel, "Title", "QUIT QUILLMOOR?", UiPalette.HeadingSize, UiPlace.Top(0f, 36f, 580f, 60f), color: UiPalette.Gold);
-        UiKit.NavButton(nav, panel, "ButtonQuitGame", "QUIT", UiPlace.BottomLeft(40f, 40f, 260f, 64f), Application.Quit,
+        UiKit.NavButton(nav, panel, "ButtonQuitGame", "QUIT GAME", UiPlace.BottomLeft(40f, 40f, 260f, 64f), Application.Quit,
             UiPalette.Red.WithAlpha(0.9f));
         nav.FirstFocus = UiKit.NavButton(nav, panel, "ButtonKeepPlaying", "KEEP PLAYING", UiPlace.BottomRight(40f, 40f, 260f, 64f), Close,
             UiPalette.ButtonAccent);
