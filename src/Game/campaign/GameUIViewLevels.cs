@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillmoor.Engine;
 using Quillmoor.Engine.UI;
 
@@ -89,7 +88,7 @@ public sealed class GameUIViewLevels : Behaviour
 
     public void UpdateTimeSurvived()
     {
-        if (TextTimeSurvived) TextTimeSurvived!.Text = "Survived\n" + GameModel.TimeSurvived.ToString("#0.0", CultureInfo.InvariantCulture);
+        if (TextTimeSurvived) TextTimeSurvived!.Text = GameUIView.SurvivedText(GameModel.TimeSurvived);
     }
 
     /// <summary>The campaign shows no movement tutorial.</summary>
@@ -99,10 +98,8 @@ public sealed class GameUIViewLevels : Behaviour
 
     private void UpdateHealthBar()
     {
-        float health = _shownHealth = GameModel.Health;
-        if (!HealthBar) return;
-        HealthBar!.FillAmount = health;
-        HealthBar.Color = Color.Lerp(ColorHealthLow, ColorHealthFull, health);
+        _shownHealth = GameModel.Health;
+        GameUIView.FillHealthBar(HealthBar, _shownHealth, ColorHealthLow, ColorHealthFull);
     }
 
     private void UpdateWeaponShootButton(WeaponTypes weapon)

@@ -238,17 +238,24 @@ public sealed class GameUIView : Behaviour
         int tenths = (int)MathF.Round(GameModel.TimeSurvived * 10f, MidpointRounding.AwayFromZero);
         if (tenths == _shownSurvivedTenths) return;
         _shownSurvivedTenths = tenths;
-        if (TextTimeSurvived) TextTimeSurvived!.Text = "Survived\n" + GameModel.TimeSurvived.ToString("#0.0", Invariant);
+        if (TextTimeSurvived) TextTimeSurvived!.Text = SurvivedText(GameModel.TimeSurvived);
+    }
+
+    /// <summary>The survival time as both heads-up displays write it.</summary>
+    internal static string SurvivedText(float seconds) => "Survived\n" + seconds.ToString("#0.0", Invariant);
+
+    /// <summary>A health bar filled to <paramref name="health"/>, its colour running from <paramref name="low"/> when empty to <paramref name="full"/>.</summary>
+    internal static void FillHealthBar(Image? bar, float health, Color low, Color full)
+    {
+        if (!bar) return;
+        bar!.FillAmount = health;
+        bar.Color = Color.Lerp(low, full, health);
     }
 
     public void UpdateHealthBar()
     {
         float health = GameModel.Health;
-        if (HealthBar)
-        {
-            HealthBar!.FillAmount = health;
-            HealthBar.Color = Color.Lerp(ColorHealthLow, ColorHealthFull, health);
-        }
+        FillHealthBar(HealthBar, health, ColorHealthLow, ColorHealthFull);
         ShowPercent(HealthText, health, ref _shownHealth);
         if (ArmorBar) ArmorBar!.FillAmount = GameModel.Armor;
         if (GameModel.Armor < 0f) GameModel.Armor = 0f;
