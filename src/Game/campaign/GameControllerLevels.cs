@@ -20,7 +20,6 @@ public sealed class GameControllerLevels : Behaviour
 
     private const float ApplySettingsDelay = 0.11f;
     private const float GameOverPanelDelay = 1f;
-    private const string MusicName = "Music";
 
     private Action _action;
     private float _winAt = float.PositiveInfinity;
@@ -65,11 +64,7 @@ public sealed class GameControllerLevels : Behaviour
         _action = GameAction;
         if (GameView) GameView!.SetGameUI();
         GameFactory.CreateLevel();
-        if (MusicTemplate is not null && GameObject.Find(MusicName) == null)
-        {
-            var music = GameObject.Instantiate(MusicTemplate);
-            if (music) music!.Name = MusicTemplate.Name;
-        }
+        SceneMusic.StartOnce(MusicTemplate);
         Invoke(ApplySettings, ApplySettingsDelay);
     }
 

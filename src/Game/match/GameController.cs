@@ -16,7 +16,6 @@ public sealed class GameController : Behaviour
     private const float AdvertDelay = 0.7f;
     private const float ReloadDelay = 1f;
     private const float TeamScoreQuietSeconds = 2f;
-    private const string MusicName = "Music";
 
     private Action _action;
     private Transform? _player;
@@ -73,11 +72,7 @@ public sealed class GameController : Behaviour
         GameModel.StartGame();
         _action = GameAction;
         if (GameView) GameView!.SetGameUI();
-        if (MusicTemplate is not null && GameObject.Find(MusicName) == null)
-        {
-            var music = GameObject.Instantiate(MusicTemplate);
-            if (music) music!.Name = MusicTemplate.Name;
-        }
+        SceneMusic.StartOnce(MusicTemplate);
 
         Invoke(Show321, 0.1f);
         Invoke(LateInit, 0.13f);

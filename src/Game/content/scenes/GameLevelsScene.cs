@@ -22,7 +22,7 @@ public static class GameLevelsScene
     public static void Register(ContentRegistry registry)
     {
         registry.AddScene(Name, Build);
-        registry.AddAsset(Music, BuildMusic);
+        registry.AddAsset(Music, () => MusicAssets.Looping(SoundNames.MusicCampaign));
         LevelScene.Register(registry);
     }
 
@@ -49,17 +49,5 @@ public static class GameLevelsScene
         settings.SunColor = new Color(1f, 0.96f, 0.9f);
         settings.Fog = false;
         settings.FogColor = Sky;
-    }
-
-    private static GameObject BuildMusic()
-    {
-        var music = new GameObject("Music");
-        var voice = music.AddComponent<AudioSource>();
-        voice.Clip = World.Current.Audio.Clips.Find(SoundNames.MusicCampaign);
-        voice.Loop = true;
-        voice.Volume = 0.6f;
-        voice.PlayOnEnable = true;
-        music.AddComponent<DontDestroyOnLoad>();
-        return music;
     }
 }

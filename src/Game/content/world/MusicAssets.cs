@@ -15,11 +15,14 @@ public static class MusicAssets
         registry.AddAsset(MissionComplete, BuildMissionComplete);
     }
 
-    private static GameObject BuildMusic()
+    private static GameObject BuildMusic() => Looping(SoundNames.MusicStory);
+
+    /// <summary>A music object that loops <paramref name="clip"/> and outlives scene loads.</summary>
+    internal static GameObject Looping(string clip)
     {
-        var music = new GameObject("Music");
+        var music = new GameObject(SceneMusic.Name);
         var voice = music.AddComponent<AudioSource>();
-        voice.Clip = World.Current.Audio.Clips.Find(SoundNames.MusicStory);
+        voice.Clip = World.Current.Audio.Clips.Find(clip);
         voice.Loop = true;
         voice.Volume = 0.6f;
         voice.PlayOnEnable = true;
