@@ -35,13 +35,11 @@ public sealed class ScreenView
     }
 
     /// <summary>A visible line of text equal to <paramref name="text"/>.</summary>
-    public bool Shows(string text) => FindLabel(text) is not null;
-
-    public Label? FindLabel(string text)
+    public bool Shows(string text)
     {
         foreach (var l in _labels)
-            if (l.Text == text) return l;
-        return null;
+            if (l.Text == text) return true;
+        return false;
     }
 
     internal bool TryFind(string caption, out SeenButton button)
