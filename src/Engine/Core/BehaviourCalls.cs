@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Quillmoor.Engine;
@@ -5,31 +6,23 @@ namespace Quillmoor.Engine;
 /// <summary>Which frame calls a behaviour type overrides, found once per type.</summary>
 internal sealed class BehaviourCalls
 {
-    private static readonly Dictionary<Type, BehaviourCalls> Cache = new();
+    // read on every component made; worlds in tests are built on several threads at once
+    private static readonly ConcurrentDictionary<Type, BehaviourCalls> Cache = new();
 
     public bool FixedUpdate { get; private init; }
     public bool Update { get; private init; }
     public bool LateUpdate { get; private init; }
     public bool Triggers { get; private init; }
 
-    public static BehaviourCalls For(Type type)
+    public static BehaviourCalls For(Type type) => Cache.GetOrAdd(type, static t => new BehaviourCalls
     {
-        lock (Cache)
-        {
-            if (Cache.TryGetValue(type, out var calls)) return calls;
-            calls = new BehaviourCalls
-            {
-                FixedUpdate = Overrides(type, nameof(Behaviour.FixedUpdate)),
-                Update = Overrides(type, nameof(Behaviour.Update)),
-                LateUpdate = Overrides(type, nameof(Behaviour.LateUpdate)),
-                Triggers = Overrides(type, nameof(Behaviour.OnTriggerEnter), typeof(Collider))
-                    || Overrides(type, nameof(Behaviour.OnTriggerStay), typeof(Collider))
-                    || Overrides(type, nameof(Behaviour.OnTriggerExit), typeof(Collider)),
-            };
-            Cache[type] = calls;
-            return calls;
-        }
-    }
+        FixedUpdate = Overrides(t, nameof(Behaviour.FixedUpdate)),
+        Update = Overrides(t, nameof(Behaviour.Update)),
+        LateUpdate = Overrides(t, nameof(Behaviour.LateUpdate)),
+        Triggers = Overrides(t, nameof(Behaviour.OnTriggerEnter), typeof(Collider))
+            || Overrides(t, nameof(Behaviour.OnTriggerStay), typeof(Collider))
+            || Overrides(t, nameof(Behaviour.OnTriggerExit), typeof(Collider)),
+    });
 
     private static bool Overrides(Type type, string name, params Type[] args)
     {
