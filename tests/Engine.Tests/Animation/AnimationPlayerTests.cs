@@ -140,4 +140,62 @@ public class AnimationPlayerTests
         t.Run(1.1f);
         Assert.Equal(new[] { "down", "up:body", "down", "up:body", "down" }, calls);
     }
+
+    [Fact]
+    public void Tracks_with_their_own_key_times_read_as_their_curves_forwards_backwards_and_across_loops()
+    {
+        using var t = new TestWorld();
+        var player = MakePlayer();
+        var hand = new GameObject("Hand", player.Transform);
+        var arm = new GameObject("Arm", player.Transform);
+        var x = new AnimationCurve(new(0f, 0f), new(0.3f, 1f), new(1f, 0f));
+        var y = new AnimationCurve(new(0.1f, 0f), new(0.4f, 2f), new(0.4f, -1f), new(0.7f, 3f)); // holds at both ends, jumps at 0.4
+        var z = AnimationCurve.Linear(0.25f, 1f, 0.75f, -1f);
+        var turn = new AnimationCurve(new(0f, 10f), new(0.55f, 50f), new(0.9f, 20f));
+        var clip = new AnimationClip("Wave", 1f, loop: true)
+            .Track("Hand", AnimatedProperty.PositionX, x)
+            .Track("Hand", AnimatedProperty.PositionY, y)
+            .Track("Hand", AnimatedProperty.PositionZ, z)
+            .Track("Arm", AnimatedProperty.PositionX, z)
+            .Track("Arm", AnimatedProperty.PositionX, AnimationCurve.Linear(0f, 7f, 1f, 7f)) // the later track counts
+            .Track("Arm", AnimatedProperty.RotationX, AnimationCurve.Linear(0f, 30f, 1f, 30f))
+            .Track("Arm", AnimatedProperty.RotationX, turn);
+        player.AddClip(clip);
+        var state = player["Wave"]!;
+        player.Play("Wave");
+
+        void Check()
+        {
+            float time = state.Time;
+            var at = hand.Transform.LocalPosition;
+            Assert.Equal(x.Evaluate(time), at.X, 5);
+            Assert.Equal(y.Evaluate(time), at.Y, 5);
+            Assert.Equal(z.Evaluate(time), at.Z, 5);
+            Assert.Equal(7f, arm.Transform.LocalPosition.X);
+            Assert.Equal(turn.Evaluate(time), arm.Transform.LocalEulerAngles.X, 2);
+        }
+
+        foreach (float speed in new[] { 1f, 2.7f, -1.3f, -0.4f })
+        {
+            state.Speed = speed;
+            for (int i = 0; i < 90; i++)
+            {
+                t.Step(1, 0.037f);
+                Check();
+            }
+        }
+
+        state.Speed = 0f;
+        foreach (float time in new[] { 0.4001f, 0.95f, 0.05f, 0f, 1f, 0.3f, 0.1f, 0.4f })
+        {
+            state.Time = time;
+            t.Step();
+            Check();
+        }
+        Assert.Equal(2f, hand.Transform.LocalPosition.Y); // at a jump, the first key
+        hand.Transform.LocalPosition = Vector3.Zero; // moved by something else at a time already posed
+        arm.Transform.LocalEulerAngles = Vector3.Zero;
+        t.Step();
+        Check();
+    }
 }
