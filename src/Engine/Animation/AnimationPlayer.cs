@@ -8,14 +8,15 @@ namespace Quillmoor.Engine;
 public sealed class AnimationPlayer : Behaviour, ILiveItem
 {
     private readonly List<AnimationState> _states = new();
-    private int _playing = -1; // the state last played: no other one can be playing
+    private AnimationState? _playing; // the state last played: no other one can be playing
+    private int _playingAt;           // its place in the list
 
     int ILiveItem.LiveSlot { get; set; }
 
     /// <summary>The clip <see cref="Play()"/> plays.</summary>
     public AnimationClip? Clip { get; set; }
 
-    public bool IsPlaying => _playing >= 0 && _states[_playing].IsPlaying;
+    public bool IsPlaying => _playing is { IsPlaying: true };
 
     /// <summary>The playback of the clip named <paramref name="name"/>, or null when this player has none.</summary>
     public AnimationState? this[string name]
@@ -51,7 +52,7 @@ public sealed class AnimationPlayer : Behaviour, ILiveItem
         for (int i = 0; i < _states.Count; i++)
             if (i != at && _states[i].IsPlaying) _states[i].Stop();
         _states[at].Start();
-        _playing = at;
+        (_playing, _playingAt) = (_states[at], at);
         return true;
     }
 
@@ -72,11 +73,12 @@ public sealed class AnimationPlayer : Behaviour, ILiveItem
     internal void Advance(float dt)
     {
         // In list order, as a walk over all of them would: a clip's call that plays a later clip has it advance this frame too.
-        for (int at = _playing; at >= 0 && _states[at].IsPlaying;)
+        for (var s = _playing; s is { IsPlaying: true };)
         {
-            _states[at].Advance(dt);
-            if (_playing <= at) break;
-            at = _playing;
+            int at = _playingAt;
+            s.Advance(dt);
+            if (_playingAt <= at) break;
+            s = _playing;
         }
     }
 

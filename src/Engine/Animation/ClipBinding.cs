@@ -51,7 +51,7 @@ internal sealed class ClipBinding
         _clip = clip;
         _layout = clip.Layout;
         _targets = new Target[_layout.Paths.Length];
-        _pose = new float[_targets.Length * ClipLayout.SlotsPerTarget];
+        _pose = new float[_layout.PoseSize];
     }
 
     /// <summary>Finds the tracks' objects below <paramref name="root"/> and takes their values as they are now.</summary>
@@ -68,10 +68,10 @@ internal sealed class ClipBinding
             target.Posed = false;
             if (t is null) continue;
             target.Group = t.GetComponent<CanvasGroup>();
-            int at = i * ClipLayout.SlotsPerTarget;
-            Put(at + (int)AnimatedProperty.PositionX, t.LocalPosition);
-            Put(at + (int)AnimatedProperty.RotationX, t.LocalEulerAngles);
-            Put(at + (int)AnimatedProperty.ScaleX, t.LocalScale);
+            var slots = _layout.TargetSlots[i];
+            if (slots.Position >= 0) Put(slots.Position, t.LocalPosition);
+            if (slots.Rotation >= 0) Put(slots.Rotation, t.LocalEulerAngles);
+            if (slots.Scale >= 0) Put(slots.Scale, t.LocalScale);
         }
         var held = _layout.HeldSlots;
         for (int i = 0; i < held.Length; i++) _pose[held[i]] = _layout.HeldValues[i];
@@ -142,34 +142,33 @@ internal sealed class ClipBinding
             (_sampledAt, _sampled) = (time, true);
         }
 
-        var parts = _layout.TargetParts;
+        var targetSlots = _layout.TargetSlots;
         for (int i = 0; i < _targets.Length; i++)
         {
             ref var t = ref _targets[i];
             var moved = t.Transform;
             if (moved is null) continue;
-            var p = parts[i];
-            int at = i * ClipLayout.SlotsPerTarget;
-            if ((p & ClipLayout.Parts.Opacity) != 0 && t.Group) t.Group!.Alpha = _pose[at + (int)AnimatedProperty.Opacity];
+            var slots = targetSlots[i];
+            if (slots.Opacity >= 0 && t.Group) t.Group!.Alpha = _pose[slots.Opacity];
             if (moved.IsDestroyed) continue;
             // A bone held still is not set again, so nothing below it is worked out again either.
-            if ((p & ClipLayout.Parts.Position) != 0)
+            if (slots.Position >= 0)
             {
-                var position = Get(at + (int)AnimatedProperty.PositionX);
+                var position = Get(slots.Position);
                 if (moved.LocalPosition != position) moved.LocalPosition = position;
             }
-            if ((p & ClipLayout.Parts.Rotation) != 0)
+            if (slots.Rotation >= 0)
             {
-                var euler = Get(at + (int)AnimatedProperty.RotationX);
+                var euler = Get(slots.Rotation);
                 if (!(t.Posed && t.PosedEuler == euler && moved.LocalRotation == t.PosedRotation))
                 {
                     moved.LocalEulerAngles = euler;
                     (t.PosedEuler, t.PosedRotation, t.Posed) = (euler, moved.LocalRotation, true);
                 }
             }
-            if ((p & ClipLayout.Parts.Scale) != 0)
+            if (slots.Scale >= 0)
             {
-                var scale = Get(at + (int)AnimatedProperty.ScaleX);
+                var scale = Get(slots.Scale);
                 if (moved.LocalScale != scale) moved.LocalScale = scale;
             }
         }
