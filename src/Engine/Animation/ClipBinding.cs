@@ -14,10 +14,13 @@ internal sealed class ClipBinding
     {
         public Transform? Transform;
         public CanvasGroup? Group;
-        // The angles last posed and the rotation they made: while both hold, posing again would change nothing.
+        // The angles last posed, the rotation they make before the transform normalises it, and the rotation the
+        // transform then had: while the angles and the transform's rotation hold, posing again would change nothing.
         public Vector3 PosedEuler;
+        public Quaternion Turn;
         public Quaternion PosedRotation;
         public bool Posed;
+        public bool Turned; // the angles changed this sample
     }
 
     private readonly AnimationClip _clip;
@@ -143,6 +146,18 @@ internal sealed class ClipBinding
         }
 
         var targetSlots = _layout.TargetSlots;
+        // The rotations first, all from the binding's own data, then one walk over the bones that only sets them:
+        // the bones lie all over memory, and a walk that waits on nothing else has many of them fetched at once.
+        for (int i = 0; i < _targets.Length; i++)
+        {
+            ref var t = ref _targets[i];
+            int rotation = targetSlots[i].Rotation;
+            if (rotation < 0 || t.Transform is null) continue;
+            var euler = Get(rotation);
+            t.Turned = !t.Posed || t.PosedEuler != euler;
+            if (t.Turned) (t.PosedEuler, t.Turn, t.Posed) = (euler, MathX.Euler(euler), true);
+        }
+
         for (int i = 0; i < _targets.Length; i++)
         {
             ref var t = ref _targets[i];
@@ -157,14 +172,10 @@ internal sealed class ClipBinding
                 var position = Get(slots.Position);
                 if (moved.LocalPosition != position) moved.LocalPosition = position;
             }
-            if (slots.Rotation >= 0)
+            if (slots.Rotation >= 0 && (t.Turned || moved.LocalRotation != t.PosedRotation))
             {
-                var euler = Get(slots.Rotation);
-                if (!(t.Posed && t.PosedEuler == euler && moved.LocalRotation == t.PosedRotation))
-                {
-                    moved.LocalEulerAngles = euler;
-                    (t.PosedEuler, t.PosedRotation, t.Posed) = (euler, moved.LocalRotation, true);
-                }
+                moved.LocalRotation = t.Turn;
+                t.PosedRotation = moved.LocalRotation;
             }
             if (slots.Scale >= 0)
             {
