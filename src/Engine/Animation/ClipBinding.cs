@@ -70,8 +70,8 @@ internal sealed class ClipBinding
             target.Transform = t;
             target.Posed = false;
             if (t is null) continue;
-            target.Group = t.GetComponent<CanvasGroup>();
             var slots = _layout.TargetSlots[i];
+            target.Group = slots.Opacity >= 0 ? t.GetComponent<CanvasGroup>() : null;
             if (slots.Position >= 0) Put(slots.Position, t.LocalPosition);
             if (slots.Rotation >= 0) Put(slots.Rotation, t.LocalEulerAngles);
             if (slots.Scale >= 0) Put(slots.Scale, t.LocalScale);
