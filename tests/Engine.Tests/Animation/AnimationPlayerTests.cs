@@ -234,7 +234,7 @@ public class AnimationPlayerTests
             t.Step();
             Check();
         }
-        foreach (var bone in bones.Values) (bone.LocalPosition, bone.LocalEulerAngles) = (Vector3.Zero, Vector3.Zero); // moved by something else
+        foreach (var bone in bones.Values) (bone.LocalPosition, bone.LocalEulerAngles, bone.LocalScale) = (Vector3.Zero, Vector3.Zero, Vector3.One); // moved by something else
         t.Step();
         Check();
     }
