@@ -7,8 +7,14 @@ public sealed partial class World
     private int _objectHoles;
     private int _buildDepth;
     private List<GameObject> _pendingWake = new();
+    private readonly Stack<List<GameObject>> _spareWakeLists = new();
     private readonly List<EngineObject> _destroyQueue = new();
     private readonly List<(EngineObject Target, double Due)> _timedDestroys = new();
+
+    // Destroyed copies of pooled templates, waiting to be made new; a few at most per template, the rest go.
+    private const int KeptCopiesPerTemplate = 256;
+    private readonly Dictionary<AssetTemplate, Stack<GameObject>> _keptCopies = new();
+    private readonly List<GameObject> _copiesToKeep = new();
 
     /// <summary>Live objects, in creation order.</summary>
     public int ObjectCount
@@ -82,15 +88,67 @@ public sealed partial class World
 
     internal GameObject Instantiate(AssetTemplate template, Vector3? position, Quaternion? rotation, Transform? parent)
     {
-        return Build(() =>
+        // one build, as in Build, without a closure made for each copy
+        _buildDepth++;
+        try
         {
-            var go = template.Build();
-            go.Name = template.Name + AssetTemplate.CopySuffix;
+            var go = TakeKeptCopy(template) ?? BuildCopy(template);
             if (parent is not null) go.Transform.SetParent(parent, false);
             if (position is { } p) go.Transform.Position = p;
             if (rotation is { } r) go.Transform.Rotation = r;
             return go;
-        });
+        }
+        finally
+        {
+            if (--_buildDepth == 0) FlushWakes();
+        }
+    }
+
+    private GameObject BuildCopy(AssetTemplate template)
+    {
+        int first = _objects.Count;
+        var go = template.Build();
+        go.Name = template.CopyName;
+        if (template.Reset is not null) go.Copy = new CopyState(template, go, _objects, first);
+        return go;
+    }
+
+    /// <summary>Number of destroyed copies of <paramref name="template"/> kept for the next ones.</summary>
+    public int KeptCopies(AssetTemplate template) => _keptCopies.TryGetValue(template, out var kept) ? kept.Count : 0;
+
+    private GameObject? TakeKeptCopy(AssetTemplate template)
+    {
+        if (template.Reset is null || !_keptCopies.TryGetValue(template, out var kept) || kept.Count == 0) return null;
+        var go = kept.Pop();
+        var copy = go.Copy!;
+        copy.Restore();
+        template.Reset(go);
+        for (int i = 0; i < copy.ObjectCount; i++) Register(copy.ObjectAt(i));
+        return go;
+    }
+
+    /// <summary>
+    /// A destroyed copy of a pooled template goes back to its template's copies once the frame's destructions are
+    /// done, unless it lost or gained a part. Its delayed calls, destructions and waiting Starts are dropped first,
+    /// so none of them reaches the copy's next life.
+    /// </summary>
+    private void KeepCopies()
+    {
+        foreach (var go in _copiesToKeep)
+        {
+            var copy = go.Copy!;
+            if (!copy.Unchanged()) continue;
+            if (!_keptCopies.TryGetValue(copy.Template, out var kept)) _keptCopies[copy.Template] = kept = new Stack<GameObject>();
+            if (kept.Count == KeptCopiesPerTemplate) continue;
+            for (int i = 0; i < copy.ComponentCount; i++)
+                if (copy.ComponentAt(i) is Behaviour b) Scheduler.Cancel(b, null);
+            for (int i = _timedDestroys.Count - 1; i >= 0; i--)
+                if (copy.Holds(_timedDestroys[i].Target)) _timedDestroys.RemoveAt(i);
+            for (int i = _startQueue.Count - 1; i >= 0; i--)
+                if (copy.Holds(_startQueue[i])) _startQueue.RemoveAt(i);
+            kept.Push(go);
+        }
+        _copiesToKeep.Clear();
     }
 
     public void DontDestroyOnLoad(GameObject go) => go.Transform.Root.GameObject.IsPersistent = true;
@@ -108,12 +166,14 @@ public sealed partial class World
         while (_pendingWake.Count > 0)
         {
             var batch = _pendingWake;
-            _pendingWake = new List<GameObject>();
+            _pendingWake = _spareWakeLists.Count > 0 ? _spareWakeLists.Pop() : new List<GameObject>();
             foreach (var go in batch)
             {
                 go.PendingWake = false;
                 if (!go.IsDestroyed && go.ActiveInHierarchy) WakeComponents(go);
             }
+            batch.Clear();
+            _spareWakeLists.Push(batch);
         }
     }
 
@@ -265,6 +325,7 @@ public sealed partial class World
                 case GameObject go:
                     RemoveTree(go);
                     go.Transform.DetachFromParent();
+                    if (go.Copy is not null) _copiesToKeep.Add(go);
                     break;
                 case Component c:
                     FinishComponent(c);
@@ -273,6 +334,7 @@ public sealed partial class World
             }
         }
         _destroyQueue.Clear();
+        if (_copiesToKeep.Count > 0) KeepCopies();
         // Closing the gaps walks every object, so it waits until a good share of the list is gaps.
         if (_objectHoles > 64 && _objectHoles * 4 > _objects.Count) CompactObjects();
     }

@@ -14,9 +14,7 @@ public static class PlayerAssets
         registry.AddAsset(ImpactAssets.Bullet, ImpactAssets.BuildBullet);
         registry.AddAsset(ImpactAssets.Blood, ImpactAssets.BuildBlood);
         registry.AddAsset(ImpactAssets.ZombieBlood, ImpactAssets.BuildZombieBlood);
-        registry.AddAsset(SoundAssets.Pistol, SoundAssets.BuildPistol);
-        registry.AddAsset(SoundAssets.Shotgun, SoundAssets.BuildShotgun);
-        registry.AddAsset(SoundAssets.Footstep, SoundAssets.BuildFootstep);
+        SoundAssets.Register(registry);
         registry.AddAsset(TargetIndicatorAsset.Path, TargetIndicatorAsset.Build);
     }
 }
