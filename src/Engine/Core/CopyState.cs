@@ -91,6 +91,7 @@ internal sealed class CopyState
             c.Activated = false;
             c.Finished = false;
             c.IsDestroyed = false;
+            c.Renew();
             if (c is Behaviour woken)
             {
                 woken.Awoken = false;

@@ -11,9 +11,7 @@ public sealed partial class World
     private readonly List<EngineObject> _destroyQueue = new();
     private readonly List<(EngineObject Target, double Due)> _timedDestroys = new();
 
-    // Destroyed copies of pooled templates, waiting to be made new; a few at most per template, the rest go.
-    private const int KeptCopiesPerTemplate = 256;
-    private readonly Dictionary<AssetTemplate, Stack<GameObject>> _keptCopies = new();
+    private readonly Dictionary<AssetTemplate, CopyPool> _copyPools = new();
     private readonly List<GameObject> _copiesToKeep = new();
 
     /// <summary>Live objects, in creation order.</summary>
@@ -113,13 +111,69 @@ public sealed partial class World
         return go;
     }
 
-    /// <summary>Number of destroyed copies of <paramref name="template"/> kept for the next ones.</summary>
-    public int KeptCopies(AssetTemplate template) => _keptCopies.TryGetValue(template, out var kept) ? kept.Count : 0;
+    /// <summary>Number of copies of <paramref name="template"/> kept for the next ones.</summary>
+    public int KeptCopies(AssetTemplate template) => _copyPools.TryGetValue(template, out var pool) ? pool.Count : 0;
+
+    /// <summary>
+    /// Promises a copy of a pooled template to an Instantiate to come, such as the body a unit leaves at its
+    /// death: a copy is built now, out of the world and not woken, unless a kept one is spare, so that frame
+    /// builds nothing. Every reservation is let go with <see cref="ReleaseCopy"/>. Other templates ignore it.
+    /// </summary>
+    public void ReserveCopy(AssetTemplate template)
+    {
+        if (template.Reset is null) return;
+        var pool = PoolOf(template);
+        pool.Reserved++;
+        while (pool.Short) pool.TryKeep(BuildKeptCopy(template));
+    }
+
+    public void ReleaseCopy(AssetTemplate template)
+    {
+        if (template.Reset is not null && _copyPools.TryGetValue(template, out var pool) && pool.Reserved > 0) pool.Reserved--;
+    }
+
+    private CopyPool PoolOf(AssetTemplate template)
+    {
+        if (!_copyPools.TryGetValue(template, out var pool)) _copyPools[template] = pool = new CopyPool();
+        return pool;
+    }
+
+    /// <summary>A copy built straight into its pool: its objects leave the world at once, and none of them wakes.</summary>
+    private GameObject BuildKeptCopy(AssetTemplate template)
+    {
+        var outer = _pendingWake;
+        _pendingWake = _spareWakeLists.Count > 0 ? _spareWakeLists.Pop() : new List<GameObject>();
+        _buildDepth++;
+        GameObject go;
+        try
+        {
+            go = BuildCopy(template);
+        }
+        finally
+        {
+            _buildDepth--;
+            foreach (var o in _pendingWake) o.PendingWake = false;
+            _pendingWake.Clear();
+            _spareWakeLists.Push(_pendingWake);
+            _pendingWake = outer;
+        }
+        var copy = go.Copy!;
+        for (int i = 0; i < copy.ObjectCount; i++)
+        {
+            var o = copy.ObjectAt(i);
+            _objects[o.WorldIndex] = null;
+            o.WorldIndex = -1;
+            _objectHoles++;
+        }
+        MarkDestroyed(go);
+        return go;
+    }
 
     private GameObject? TakeKeptCopy(AssetTemplate template)
     {
-        if (template.Reset is null || !_keptCopies.TryGetValue(template, out var kept) || kept.Count == 0) return null;
-        var go = kept.Pop();
+        if (template.Reset is null || !_copyPools.TryGetValue(template, out var pool)) return null;
+        var go = pool.Take();
+        if (go is null) return null;
         var copy = go.Copy!;
         copy.Restore();
         template.Reset(go);
@@ -138,15 +192,13 @@ public sealed partial class World
         {
             var copy = go.Copy!;
             if (!copy.Unchanged()) continue;
-            if (!_keptCopies.TryGetValue(copy.Template, out var kept)) _keptCopies[copy.Template] = kept = new Stack<GameObject>();
-            if (kept.Count == KeptCopiesPerTemplate) continue;
             for (int i = 0; i < copy.ComponentCount; i++)
                 if (copy.ComponentAt(i) is Behaviour b) Scheduler.Cancel(b, null);
             for (int i = _timedDestroys.Count - 1; i >= 0; i--)
                 if (copy.Holds(_timedDestroys[i].Target)) _timedDestroys.RemoveAt(i);
             for (int i = _startQueue.Count - 1; i >= 0; i--)
                 if (copy.Holds(_startQueue[i])) _startQueue.RemoveAt(i);
-            kept.Push(go);
+            PoolOf(copy.Template).TryKeep(go);
         }
         _copiesToKeep.Clear();
     }

@@ -41,6 +41,12 @@ public sealed class Rigidbody : Component
     public void AddRelativeForce(Vector3 force, ForceMode mode = ForceMode.Force) =>
         AddForce(Transform.TransformDirection(force), mode);
 
+    internal override void Renew()
+    {
+        Velocity = Vector3.Zero;
+        _force = Vector3.Zero;
+    }
+
     protected internal override void OnActiveChanged(bool active)
     {
         var physics = GameObject.World.Physics;

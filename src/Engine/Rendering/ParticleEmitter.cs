@@ -81,6 +81,15 @@ public sealed class ParticleEmitter : Renderer
         base.OnEnable();
     }
 
+    // Its particles gone, nothing owed, and its stream as before the emitter first came live.
+    internal override void Renew()
+    {
+        ParticleCount = 0;
+        _toEmit = 0f;
+        _random = 0;
+        _bounds = default;
+    }
+
     internal void Seed(uint seed) => _random = seed == 0 ? 1u : seed;
 
     internal void Simulate(float dt)

@@ -24,7 +24,6 @@ public sealed partial class EnemyStickman : EnemyBase
     internal Renderer? _headRenderer;
     internal OuterBase? _targetOuterBase;
     internal Transform? _flankMarker;
-    internal AssetTemplate? _ragdoll;
 
     internal bool _canSeeTarget;
     internal float _playerRadiusShoot;

@@ -19,7 +19,6 @@ public sealed partial class EnemyStickmanMelee : EnemyBase
     internal GameObject? _weapon;
     internal GameObject? _shield;
     internal Transform? _flankMarker;
-    internal AssetTemplate? _ragdoll;
     internal SoundsGroup? _attackSounds;
 
     internal Action? _action;

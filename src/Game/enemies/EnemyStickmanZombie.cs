@@ -30,7 +30,6 @@ public sealed partial class EnemyStickmanZombie : EnemyBase
     internal string _zombieNotificationName = "Zombie";
     internal int _maxLootIndex = 6;
     internal bool _useBlood = true;
-    internal AssetTemplate? _ragdoll;
     internal AssetTemplate? _blood;
 
     internal Action? _action;

@@ -155,4 +155,55 @@ public class KeptCopyTests
         Assert.Equal(kept, next.Intersect(used).Count());
         Assert.Equal(1000, t.World.FindAllWithTag("Effect").Length);
     }
+
+    [Fact]
+    public void A_reserved_copy_waits_out_of_the_world_unwoken_and_is_the_next_one_made()
+    {
+        using var t = World();
+        var template = Assets.Load(Path)!;
+        int objects = t.World.ObjectCount;
+        t.World.ReserveCopy(template);
+        Assert.Equal(1, t.World.KeptCopies(template));
+        Assert.Equal(objects, t.World.ObjectCount);
+        Assert.Null(GameObject.Find("Spark(Clone)"));
+        t.Step();
+
+        var copy = Make(new Vector3(1f, 2f, 3f));
+        Assert.Equal(0, t.World.KeptCopies(template));
+        Assert.Equal(new[] { "built.Awake", "built.OnEnable" }, copy.GetComponent<Probe>()!.Journal);
+        t.Step();
+        Assert.Equal(new[] { "built.Awake", "built.OnEnable", "built.Start", "built.Update", "built.LateUpdate" }, copy.GetComponent<Probe>()!.Journal);
+        Assert.Equal(new Vector3(1f, 2f, 3f), copy.Transform.Position);
+        Assert.Single(t.World.FindAllWithTag("Effect"));
+    }
+
+    [Fact]
+    public void Reservations_are_met_by_spare_copies_first_and_hold_copies_past_the_cap_until_let_go()
+    {
+        using var t = World();
+        var template = Assets.Load(Path)!;
+        Used(t);
+        t.World.ReserveCopy(template); // the used copy meets it
+        Assert.Equal(1, t.World.KeptCopies(template));
+        t.World.ReserveCopy(template);
+        Assert.Equal(2, t.World.KeptCopies(template));
+
+        // with 300 promised, none of 300 copies that go is dropped
+        for (int i = 2; i < 300; i++) t.World.ReserveCopy(template);
+        var made = new List<GameObject>();
+        for (int i = 0; i < 300; i++) made.Add(Make(Vector3.Zero));
+        Assert.Equal(0, t.World.KeptCopies(template));
+        foreach (var c in made) GameObject.Destroy(c);
+        t.Step();
+        Assert.Equal(300, t.World.KeptCopies(template));
+
+        // let go, the kept copies stay, but the next ones to go are dropped past the cap
+        for (int i = 0; i < 300; i++) t.World.ReleaseCopy(template);
+        var more = new List<GameObject>();
+        for (int i = 0; i < 300; i++) more.Add(Make(Vector3.Zero));
+        for (int i = 0; i < 50; i++) more.Add(Make(Vector3.Zero));
+        foreach (var c in more) GameObject.Destroy(c);
+        t.Step();
+        Assert.InRange(t.World.KeptCopies(template), 1, 349);
+    }
 }

@@ -11,9 +11,7 @@ public static class PlayerAssets
         registry.AddAsset(StickmanZombieAsset.Path, StickmanZombieAsset.Build);
         registry.AddAsset(RagdollAssets.Human, RagdollAssets.BuildHuman);
         registry.AddAsset(RagdollAssets.Zombie, RagdollAssets.BuildZombie);
-        registry.AddAsset(ImpactAssets.Bullet, ImpactAssets.BuildBullet);
-        registry.AddAsset(ImpactAssets.Blood, ImpactAssets.BuildBlood);
-        registry.AddAsset(ImpactAssets.ZombieBlood, ImpactAssets.BuildZombieBlood);
+        ImpactAssets.Register(registry);
         SoundAssets.Register(registry);
         registry.AddAsset(TargetIndicatorAsset.Path, TargetIndicatorAsset.Build);
     }

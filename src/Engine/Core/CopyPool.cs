@@ -1,0 +1,30 @@
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// The destroyed copies of one pooled template, waiting to be made new, and how many copies are reserved:
+/// promised to Instantiates to come, which then take a kept copy and build nothing in their frame.
+/// </summary>
+internal sealed class CopyPool
+{
+    // A few hundred at most beyond the reserved ones; the rest go.
+    private const int MaxSpare = 256;
+
+    private readonly Stack<GameObject> _kept = new();
+
+    public int Count => _kept.Count;
+
+    /// <summary>Copies promised and not yet let go.</summary>
+    public int Reserved { get; set; }
+
+    /// <summary>Whether a reservation has no kept copy to meet it.</summary>
+    public bool Short => _kept.Count < Reserved;
+
+    public bool TryKeep(GameObject copy)
+    {
+        if (_kept.Count >= MaxSpare && !Short) return false;
+        _kept.Push(copy);
+        return true;
+    }
+
+    public GameObject? Take() => _kept.Count > 0 ? _kept.Pop() : null;
+}
