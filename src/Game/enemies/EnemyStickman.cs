@@ -50,9 +50,9 @@ public sealed partial class EnemyStickman : EnemyBase
     public override void OnStart()
     {
         Transform.LocalScale = new Vector3(1.5f + 0.24f * GameRandom.Value);
-        GameModel.OnFriendlySpeech += OnPlayersFriendlySpeech;
-        Invoke(Init, 0.01f);
-        InvokeRepeating(NewFlank, 1f, 1f + 3f * GameRandom.Value);
+        GameModel.OnFriendlySpeech += _hearFriendlySpeech;
+        Invoke(_init, 0.01f);
+        InvokeRepeating(_newFlank, 1f, 1f + 3f * GameRandom.Value);
     }
 
     public override void OnUpdate()
@@ -61,7 +61,7 @@ public sealed partial class EnemyStickman : EnemyBase
         _action?.Invoke();
     }
 
-    public override void OnDisableOverride() => GameModel.OnFriendlySpeech -= OnPlayersFriendlySpeech;
+    public override void OnDisableOverride() => GameModel.OnFriendlySpeech -= _hearFriendlySpeech;
 
     protected override void OnDestroy()
     {
@@ -104,8 +104,8 @@ public sealed partial class EnemyStickman : EnemyBase
         }
         StartFollow();
         if (GameRandom.Value > 0.5f) _canBeFriendly = true;
-        InvokeRepeating(FindClosestTarget, GameRandom.Value, 1f + GameRandom.Value);
-        Invoke(LateEnableAgent, 0.1f);
+        InvokeRepeating(_findClosestTarget, GameRandom.Value, 1f + GameRandom.Value);
+        Invoke(_lateEnableAgent, 0.1f);
     }
 
     /// <summary>Any of the nine, from a generator of its own.</summary>

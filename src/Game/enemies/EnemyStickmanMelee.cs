@@ -36,8 +36,8 @@ public sealed partial class EnemyStickmanMelee : EnemyBase
         Transform.LocalScale *= f;
         _minAttackDist += 3f * f;
         if (_flankMarker) _flankMarker!.SetParent(null);
-        Invoke(Init, 0.01f);
-        InvokeRepeating(NewFlank, 1f, 1f + 3f * GameRandom.Value);
+        Invoke(_init, 0.01f);
+        InvokeRepeating(_newFlank, 1f, 1f + 3f * GameRandom.Value);
     }
 
     protected override void Update()
