@@ -14,7 +14,7 @@ public sealed class Rigidbody : Component
 
     private float _mass = 1f;
     private Vector3 _force;
-    private readonly List<Vector3> _normals = new();
+    private readonly List<Vector3> _normals = new(4);
 
     public float Mass
     {

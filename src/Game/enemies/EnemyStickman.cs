@@ -76,8 +76,6 @@ public sealed partial class EnemyStickman : EnemyBase
     {
         // The catalogue is needed by the asset gun too, when no hero comes and the soldier fights units.
         WeaponsModel.Init();
-        _footstepSounds = GameObject.AddComponent<FootstepSoundCreator>();
-        _footstepSounds.Enabled = false;
         if (_flankMarker) _flankMarker!.SetParent(null);
         _updateAITimerMax = 0.1f + 0.1f * GameRandom.Value;
         GameModel.TeamCounts[Team] += 1;
@@ -109,7 +107,7 @@ public sealed partial class EnemyStickman : EnemyBase
     }
 
     /// <summary>Any of the nine, from a generator of its own.</summary>
-    private static WeaponTypes DrawWeapon() => SoldierGun((WeaponTypes)GameRandom.CreateGenerator().Range(0, 9));
+    private static WeaponTypes DrawWeapon() => SoldierGun((WeaponTypes)GameRandom.RangeOfNewGenerator(0, 9));
 
     /// <summary>No soldier carries a sniper or no gun: those become the machine gun.</summary>
     internal static WeaponTypes SoldierGun(WeaponTypes drawn) =>

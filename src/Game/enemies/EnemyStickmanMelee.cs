@@ -53,8 +53,6 @@ public sealed partial class EnemyStickmanMelee : EnemyBase
 
     internal void Init()
     {
-        _footstepSounds = GameObject.AddComponent<FootstepSoundCreator>();
-        _footstepSounds.Enabled = false;
         GameModel.AddEnemy(this);
         if (_agent)
         {

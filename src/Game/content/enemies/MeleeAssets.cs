@@ -60,6 +60,7 @@ public static class MeleeAssets
         UnitRig.Shadow(t, 1.3f);
 
         var melee = root.AddComponent<EnemyStickmanMelee>();
+        melee._footstepSounds = UnitRig.Footsteps(root);
         melee.Team = 2;
         melee.BloodType = BloodType.RedBlood;
         melee.BloodPoints = UnitRig.BloodPoints(t, Height);

@@ -73,6 +73,7 @@ public static class SoldierAssets
         drop.Transform.LocalPosition = new Vector3(0.3f, 0.4f, 0.4f);
 
         var soldier = root.AddComponent<EnemyStickman>();
+        soldier._footstepSounds = UnitRig.Footsteps(root);
         soldier.Team = look.Team;
         soldier.BloodType = BloodType.RedBlood;
         soldier.BloodPoints = UnitRig.BloodPoints(t, Height);

@@ -84,6 +84,14 @@ internal static class UnitRig
             return body;
         }, body => RagdollAssets.Renew(body, falls));
 
+    /// <summary>The steps a walking stickman makes, quiet until its states switch them on; made with the unit, so its start makes nothing.</summary>
+    public static FootstepSoundCreator Footsteps(GameObject root)
+    {
+        var steps = root.AddComponent<FootstepSoundCreator>();
+        steps.Enabled = false;
+        return steps;
+    }
+
     /// <summary>A piece of equipment from a primitive of the art library, in one colour.</summary>
     public static GameObject Piece(string name, Transform parent, string mesh, Vector3 position, Vector3 size, Color color, Vector3 euler = default)
     {
