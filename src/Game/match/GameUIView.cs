@@ -238,11 +238,19 @@ public sealed class GameUIView : Behaviour
         int tenths = (int)MathF.Round(GameModel.TimeSurvived * 10f, MidpointRounding.AwayFromZero);
         if (tenths == _shownSurvivedTenths) return;
         _shownSurvivedTenths = tenths;
-        if (TextTimeSurvived) TextTimeSurvived!.Text = SurvivedText(GameModel.TimeSurvived);
+        ShowSurvived(TextTimeSurvived, GameModel.TimeSurvived);
     }
 
-    /// <summary>The survival time as both heads-up displays write it.</summary>
-    internal static string SurvivedText(float seconds) => "Survived\n" + seconds.ToString("#0.0", Invariant);
+    /// <summary>The survival time as both heads-up displays write it, "Survived" over the seconds to a tenth; written in place, as it changes ten times a second.</summary>
+    internal static void ShowSurvived(Label? text, float seconds)
+    {
+        if (!text) return;
+        const string Head = "Survived\n";
+        Span<char> chars = stackalloc char[48];
+        Head.CopyTo(chars);
+        seconds.TryFormat(chars[Head.Length..], out int written, "#0.0", Invariant);
+        text!.SetText(chars[..(Head.Length + written)]);
+    }
 
     /// <summary>A health bar filled to <paramref name="health"/>, its colour running from <paramref name="low"/> when empty to <paramref name="full"/>.</summary>
     internal static void FillHealthBar(Image? bar, float health, Color low, Color full)
