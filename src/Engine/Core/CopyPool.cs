@@ -19,9 +19,12 @@ internal sealed class CopyPool
     /// <summary>Whether a reservation has no kept copy to meet it.</summary>
     public bool Short => _kept.Count < Reserved;
 
+    /// <summary>Whether a copy that goes now would be kept.</summary>
+    public bool HasRoom => _kept.Count < MaxSpare || Short;
+
     public bool TryKeep(GameObject copy)
     {
-        if (_kept.Count >= MaxSpare && !Short) return false;
+        if (!HasRoom) return false;
         _kept.Push(copy);
         return true;
     }

@@ -127,6 +127,18 @@ public sealed partial class World
         while (pool.Short) pool.TryKeep(BuildKeptCopy(template));
     }
 
+    /// <summary>
+    /// Builds up to <paramref name="count"/> more copies of a pooled template straight into its pool, as far as the
+    /// pool keeps them: for what a newcomer will make many of, such as a soldier's splashes, so the fight's peaks
+    /// find copies waiting.
+    /// </summary>
+    public void StockCopies(AssetTemplate template, int count)
+    {
+        if (template.Reset is null) return;
+        var pool = PoolOf(template);
+        for (int i = 0; i < count && pool.HasRoom; i++) pool.TryKeep(BuildKeptCopy(template));
+    }
+
     public void ReleaseCopy(AssetTemplate template)
     {
         if (template.Reset is not null && _copyPools.TryGetValue(template, out var pool) && pool.Reserved > 0) pool.Reserved--;

@@ -148,6 +148,15 @@ public class EnemyBase : Behaviour
     /// <summary>Turn about the vertical axis only, pitch and roll dropped.</summary>
     internal void StandUpright() => Transform.EulerAngles = new Vector3(0f, Transform.EulerAngles.Y, 0f);
 
+    /// <summary>
+    /// Adds <paramref name="count"/> copies of the pooled asset at <paramref name="path"/> to its pool as the unit comes,
+    /// so what the crowd's fighting makes many of at once finds copies waiting.
+    /// </summary>
+    internal void Bring(string path, int count)
+    {
+        if (Assets.Load(path) is { } template) GameObject.World.StockCopies(template, count);
+    }
+
     /// <summary>Seconds a body lies before it goes.</summary>
     public const float BodySeconds = 15f;
 

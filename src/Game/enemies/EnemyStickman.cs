@@ -61,6 +61,15 @@ public sealed partial class EnemyStickman : EnemyBase
         _action?.Invoke();
     }
 
+    // A burst at a unit leaves a splash a frame, each gone in 0.4 s, and every shot of a pistol or shotgun a report.
+    public override void OnEnableOverride()
+    {
+        Bring(GameFactory.BLOOD_IMPACT, 8);
+        Bring(StickmanSounds.SOUNDS_PATH + "Pistol", 2);
+        Bring(StickmanSounds.SOUNDS_PATH + "Shotgun", 2);
+        Bring(FootstepSoundCreator.SoundPath, 1);
+    }
+
     public override void OnDisableOverride() => GameModel.OnFriendlySpeech -= _hearFriendlySpeech;
 
     protected override void OnDestroy()

@@ -51,6 +51,9 @@ public sealed partial class EnemyStickmanZombie : EnemyBase
 
     public override void OnUpdate() => _action?.Invoke();
 
+    // Its death leaves a dark splash that lies a second.
+    public override void OnEnableOverride() => Bring(BloodAsset, 1);
+
     internal void Init()
     {
         GameModel.AddEnemy(this);

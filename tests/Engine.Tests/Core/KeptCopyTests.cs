@@ -206,4 +206,24 @@ public class KeptCopyTests
         t.Step();
         Assert.InRange(t.World.KeptCopies(template), 1, 349);
     }
+
+    [Fact]
+    public void Stocked_copies_wait_out_of_the_world_up_to_the_cap_and_wake_like_new_ones()
+    {
+        using var t = World();
+        var template = Assets.Load(Path)!;
+        int objects = t.World.ObjectCount;
+        t.World.StockCopies(template, 3);
+        Assert.Equal((3, objects), (t.World.KeptCopies(template), t.World.ObjectCount));
+
+        var copy = Make(new Vector3(1f, 0f, 0f));
+        Assert.Equal(new[] { "built.Awake", "built.OnEnable" }, copy.GetComponent<Probe>()!.Journal);
+        Assert.Equal(2, t.World.KeptCopies(template));
+
+        t.World.StockCopies(template, 1000);
+        int full = t.World.KeptCopies(template);
+        Assert.InRange(full, 3, 999);
+        t.World.StockCopies(template, 10);
+        Assert.Equal(full, t.World.KeptCopies(template));
+    }
 }
