@@ -34,7 +34,7 @@ internal sealed unsafe class UiFont : IDisposable
     /// top-left at <paramref name="origin"/> (pixels), an em of <paramref name="em"/> pixels across and
     /// <paramref name="emHigh"/> down; with an outline <paramref name="outlineWidth"/> pixels wide when it is above 0.
     /// </summary>
-    public void DrawRun(string text, int start, int length, Vector2 origin, float em, float emHigh,
+    public void DrawRun(ReadOnlySpan<char> text, int start, int length, Vector2 origin, float em, float emHigh,
         Raylib_cs.Color color, Raylib_cs.Color outline, float outlineWidth)
     {
         float pixels = emHigh * Metrics.AscentToDescent;
@@ -48,7 +48,7 @@ internal sealed unsafe class UiFont : IDisposable
         Glyphs(font, text, start, length, origin, em, scale, stretch, color);
     }
 
-    private void Glyphs(Font font, string text, int start, int length, Vector2 origin, float em, float scale, float stretch, Raylib_cs.Color tint)
+    private void Glyphs(Font font, ReadOnlySpan<char> text, int start, int length, Vector2 origin, float em, float scale, float stretch, Raylib_cs.Color tint)
     {
         float x = origin.X;
         int pad = font.GlyphPadding;

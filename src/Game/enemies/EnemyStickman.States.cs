@@ -6,8 +6,10 @@ namespace Quillmoor.Game;
 // Idle and Follow decide only on a decision tick, every 0.1 to 0.2 s.
 public sealed partial class EnemyStickman
 {
-    // Made once, so changing state allocates nothing.
+    // Made once, so changing state, starting the timed calls or hearing the hero allocates nothing.
     private readonly Action _idle, _follow, _fireFlank, _fireFlankReturn, _shoot, _pauseFiring;
+    private readonly Action _init, _newFlank, _findClosestTarget, _lateEnableAgent;
+    private readonly GameModel.GameAction _hearFriendlySpeech;
 
     public EnemyStickman()
     {
@@ -17,6 +19,11 @@ public sealed partial class EnemyStickman
         _fireFlankReturn = ActionFireFlankReturn;
         _shoot = ActionShoot;
         _pauseFiring = PauseFiring;
+        _init = Init;
+        _newFlank = NewFlank;
+        _findClosestTarget = FindClosestTarget;
+        _lateEnableAgent = LateEnableAgent;
+        _hearFriendlySpeech = OnPlayersFriendlySpeech;
     }
 
     private const float MaxFollowDistance = 120f;
