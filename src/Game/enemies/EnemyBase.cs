@@ -15,21 +15,8 @@ public class EnemyBase : Behaviour
 
     internal float _health = 1f;
 
-    private int _team;
-
     /// <summary>0 zombies, 1 blue, 2 red; -1 nobody's target.</summary>
-    public int Team
-    {
-        get => _team;
-        set
-        {
-            _team = value;
-            TeamChanges++;
-        }
-    }
-
-    /// <summary>Counts the changes of any unit's side, so the target grid knows when it is out of date.</summary>
-    internal static int TeamChanges { get; private set; }
+    public int Team { get; set; }
 
     public BloodType BloodType { get; set; }
 

@@ -10,26 +10,23 @@ public static partial class GameModel
 
     public static List<CrouchCover> CrouchCoverList;
 
-    /// <summary>Counts the changes made through the methods below, so the target grid knows when it is out of date.</summary>
-    internal static int EnemiesListChanges { get; private set; }
-
     /// <summary>Appends <paramref name="enemy"/>; registering twice lists it twice.</summary>
     public static void AddEnemy(EnemyBase enemy)
     {
         EnemiesList.Add(enemy);
-        EnemiesListChanges++;
+        TargetGrid.Shared.Listed(enemy);
     }
 
     /// <summary>Removes the first occurrence, if any.</summary>
     public static void RemoveEnemy(EnemyBase enemy)
     {
-        if (EnemiesList.Remove(enemy)) EnemiesListChanges++;
+        if (EnemiesList.Remove(enemy)) TargetGrid.Shared.Unlisted(enemy);
     }
 
     /// <summary>Drops destroyed enemies, keeping the order of the others.</summary>
     public static void CleanEnemiesList()
     {
-        if (EnemiesList.RemoveAll(e => e == null) > 0) EnemiesListChanges++;
+        if (EnemiesList.RemoveAll(e => e == null) > 0) TargetGrid.Shared.Forget();
     }
 
     public static void ClearEnemiesStats() => EnemiesList = new List<EnemyBase>();

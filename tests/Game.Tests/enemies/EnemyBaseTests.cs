@@ -117,6 +117,33 @@ public sealed class EnemyBaseTests : IDisposable
         Assert.Same(far, unit._targetEnemyBase);
     }
 
+    [Fact]
+    public void Units_listed_or_dropped_between_two_searches_of_a_frame_count_as_the_list_stands()
+    {
+        var unit = _w.Probe(Vector3.Zero, 2);
+        var near = _w.Probe(new Vector3(5f, 0f, 0f), 1);
+        var far = _w.Probe(new Vector3(0f, 0f, -9f), 1);
+        unit.FindClosestTarget();
+        Assert.Same(near, unit._targetEnemyBase);
+
+        GameModel.RemoveEnemy(near); // dropped but alive
+        unit.FindClosestTarget();
+        Assert.Same(far, unit._targetEnemyBase);
+
+        // Listed after the first search at the same distance as one listed before: the earlier listing wins.
+        var late = _w.Probe(new Vector3(9f, 0f, 0f), 1);
+        unit.FindClosestTarget();
+        Assert.Same(far, unit._targetEnemyBase);
+
+        GameModel.RemoveEnemy(far);
+        unit.FindClosestTarget();
+        Assert.Same(late, unit._targetEnemyBase);
+
+        GameModel.AddEnemy(near);
+        unit.FindClosestTarget();
+        Assert.Same(near, unit._targetEnemyBase);
+    }
+
     private static EnemyBase? NearestByLookingAtAll(EnemyBase unit)
     {
         EnemyBase? nearest = null;
