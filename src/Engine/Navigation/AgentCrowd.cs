@@ -2,10 +2,11 @@ namespace Quillmoor.Engine;
 
 /// <summary>
 /// Keeps agents apart: after each has chosen its step, any two that would overlap are pushed apart
-/// by half the overlap each, twice over, as a push in a packed crowd makes new overlaps. Agents are
-/// found through a hash of 2-unit bins, enough for radii up to 1, with a few slots to every agent so
-/// a slot seldom holds more than one bin. The steps are worked on in arrays of their own and handed
-/// back at the end, so a pass reads memory in order rather than the agents scattered over the heap.
+/// by half the overlap each, twice over, as a push in a packed crowd makes new overlaps. Neighbours are
+/// found once, before the first pass, through a hash of 2-unit bins, enough for radii up to 1, with a few
+/// slots to every agent so a slot seldom holds more than one bin. The steps are worked on in arrays of
+/// their own and handed back at the end, so a pass reads memory in order rather than the agents
+/// scattered over the heap.
 /// </summary>
 internal sealed class AgentCrowd
 {
@@ -20,6 +21,7 @@ internal sealed class AgentCrowd
     private Vector3[] _next = new Vector3[64];
     private float[] _radius = new float[64];
     private NavSurface?[] _surface = new NavSurface?[64]; // null for an agent off the mesh
+    private Pair[] _pairs = new Pair[256]; // agents of one surface in neighbouring bins, in the order they are parted
 
     public void Separate(List<NavAgent> agents)
     {
@@ -40,7 +42,8 @@ internal sealed class AgentCrowd
             _head[slot] = i;
         }
 
-        for (int pass = 0; pass < Passes; pass++)
+        // The bins stay as they were at the start, so every pass meets the same pairs in the same order.
+        int pairs = 0;
         for (int i = 0; i < count; i++)
         {
             if (_surface[i] is null) continue;
@@ -50,9 +53,16 @@ internal sealed class AgentCrowd
                 int x = _binX[i] + dx, z = _binZ[i] + dz;
                 // Bins share hash slots; an agent counts only in the bin it is really in, so none is met twice.
                 for (int j = _head[Hash(x, z) & mask]; j >= 0; j = _nextInBin[j])
-                    if (j > i && _binX[j] == x && _binZ[j] == z) Part(i, j);
+                {
+                    if (j <= i || _binX[j] != x || _binZ[j] != z || !ReferenceEquals(_surface[i], _surface[j])) continue;
+                    if (pairs == _pairs.Length) Array.Resize(ref _pairs, pairs * 2);
+                    _pairs[pairs++] = new Pair(i, j);
+                }
             }
         }
+
+        for (int pass = 0; pass < Passes; pass++)
+            for (int k = 0; k < pairs; k++) Part(_pairs[k].I, _pairs[k].J);
 
         for (int i = 0; i < count; i++)
             if (_surface[i] is not null) agents[i].Next = _next[i];
@@ -76,7 +86,6 @@ internal sealed class AgentCrowd
 
     private void Part(int i, int j)
     {
-        if (!ReferenceEquals(_surface[i], _surface[j])) return;
         var d = _next[j] - _next[i];
         d.Y = 0f;
         float reach = _radius[i] + _radius[j];
@@ -89,6 +98,8 @@ internal sealed class AgentCrowd
         _next[i] -= push;
         _next[j] += push;
     }
+
+    private readonly record struct Pair(int I, int J);
 
     private static int Hash(int x, int z) => x * 73856093 ^ z * 19349663;
 }
