@@ -8,6 +8,7 @@ public sealed partial class EnemyStickman
 {
     // Made once, so changing state allocates nothing.
     private readonly Action _idle, _follow, _fireFlank, _fireFlankReturn, _shoot, _pauseFiring;
+    private AnimationState? _shootState;
 
     public EnemyStickman()
     {
@@ -155,8 +156,19 @@ public sealed partial class EnemyStickman
             return;
         }
         if (dist > _playerRadiusShoot + 2f || !_canSeeTarget) StartFollow();
-        var shoot = _characterAnimationTop ? _characterAnimationTop![ShootAnimationName] : null;
+        var shoot = _characterAnimationTop ? ShootState() : null;
         if ((shoot is null || shoot.Time == 0f) && (_canSeeTarget || dist < 4f)) StartShoot();
+    }
+
+    /// <summary>
+    /// The top player's playback of the shoot clip, looked up again only when the player's gun changes
+    /// the clip's name: a player's clips are never taken away and their names are its own.
+    /// </summary>
+    private AnimationState? ShootState()
+    {
+        var name = ShootAnimationName;
+        if (_shootState is null || _shootState.Name != name) _shootState = _characterAnimationTop![name];
+        return _shootState;
     }
 
     /// <summary>Switches the muzzle effect off.</summary>
