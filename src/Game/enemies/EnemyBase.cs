@@ -91,19 +91,15 @@ public class EnemyBase : Behaviour
     public void FindClosestTarget()
     {
         _targetIsPlayer = false;
+        var position = Transform.Position;
+        var nearest = TargetGrid.Shared.Nearest(this, position, Team, SearchDistance);
         float best = SearchDistance;
         Transform? candidate = null;
-        var position = Transform.Position;
-        var list = GameModel.EnemiesList;
-        for (int i = 0; i < list.Count; i++)
+        if (nearest is not null)
         {
-            var entry = list[i];
-            if (!entry || ReferenceEquals(entry, this) || !GameModel.IsEnemy(Team, entry.Team)) continue;
-            float d = Vector3.Distance(position, entry.Transform.Position);
-            if (d >= best) continue;
-            candidate = entry.Transform;
-            _targetEnemyBase = entry;
-            best = d;
+            candidate = nearest.Transform;
+            _targetEnemyBase = nearest;
+            best = Vector3.Distance(position, candidate.Position);
         }
 
         // A plain comparison of sides: a unit of side -1 does consider the hero.
