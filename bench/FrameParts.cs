@@ -3,13 +3,14 @@ using System.Diagnostics;
 namespace Quillmoor.Bench;
 
 /// <summary>
-/// A window frame's time in its parts, frame by frame: the simulation, the scene's drawing, the HUD's and the
-/// present. Keeps the last frames it was made for, so a warm-up before them drops out; prints each part's p50
-/// and p99, and each part's share of the slowest hundredth of frames.
+/// A window frame's time in its parts, frame by frame: the simulation, the present of the frame before (the wait
+/// for its pixels and the showing), the scene's drawing and the HUD's. Keeps the last frames it was made for, so
+/// a warm-up before them drops out; prints each part's p50 and p99, and each part's share of the slowest hundredth
+/// of frames.
 /// </summary>
 public sealed class FrameParts
 {
-    private static readonly string[] Names = { "sim", "scene", "hud", "present" };
+    private static readonly string[] Names = { "sim", "present", "scene", "hud" };
 
     private readonly double[][] _ms;
     private int _count, _next;
@@ -17,12 +18,12 @@ public sealed class FrameParts
     public FrameParts(int frames) => _ms = Array.ConvertAll(new int[Names.Length + 1], _ => new double[frames]);
 
     /// <summary>Five timestamps: the frame's start, the end of each part.</summary>
-    public void Add(long start, long sim, long scene, long hud, long end)
+    public void Add(long start, long sim, long present, long scene, long end)
     {
         _ms[0][_next] = Ms(start, sim);
-        _ms[1][_next] = Ms(sim, scene);
-        _ms[2][_next] = Ms(scene, hud);
-        _ms[3][_next] = Ms(hud, end);
+        _ms[1][_next] = Ms(sim, present);
+        _ms[2][_next] = Ms(present, scene);
+        _ms[3][_next] = Ms(scene, end);
         _ms[4][_next] = Ms(start, end);
         _next = (_next + 1) % _ms[0].Length;
         _count = Math.Min(_count + 1, _ms[0].Length);

@@ -68,8 +68,9 @@ public static class RenderSuite
 
     /// <summary>
     /// The survival match in play, stepped, drawn and its HUD on top; fallen units are replaced between frames.
-    /// Each frame is also timed in its parts (the simulation, the scene's drawing, the HUD's, and the present,
-    /// where software GL finishes the pixels), so a slow hundredth of frames shows where it comes from.
+    /// As in the game's window, a frame is shown after the next step, which runs while software GL fills its
+    /// pixels. Each frame is also timed in its parts (the simulation, the wait for the last frame's pixels and its
+    /// showing, the scene's drawing and the HUD's), so a slow hundredth of frames shows where it comes from.
     /// </summary>
     private static void Survival(GameWindow window)
     {
@@ -77,22 +78,26 @@ public static class RenderSuite
         using var renderer = new SceneRenderer();
         using var ui = new UiRenderer(field.World);
         var parts = new FrameParts(SurvivalFrames);
+        bool drawn = false;
         void Frame()
         {
             long start = Stopwatch.GetTimestamp();
             field.TopUp();
             field.Step();
             long stepped = Stopwatch.GetTimestamp();
+            if (drawn) window.Present();
+            long presented = Stopwatch.GetTimestamp();
             window.BeginFrame();
             renderer.Draw(field.World.Render, Width, Height);
             long scene = Stopwatch.GetTimestamp();
             ui.Draw(field.World);
-            long hud = Stopwatch.GetTimestamp();
-            window.EndFrame();
-            parts.Add(start, stepped, scene, hud, Stopwatch.GetTimestamp());
+            window.Submit();
+            drawn = true;
+            parts.Add(start, stepped, presented, scene, Stopwatch.GetTimestamp());
         }
 
         var (p50, p99, _) = Figures.Measure(Frame, SurvivalFrames, 120);
+        window.Present();
         Figures.Print("render_survival_ms_p50", p50, "ms");
         Figures.Print("render_survival_ms_p99", p99, "ms");
         Figures.Print("render_survival_draw_calls", renderer.DrawCalls, "calls");
