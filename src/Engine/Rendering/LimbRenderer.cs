@@ -13,6 +13,8 @@ public sealed class LimbRenderer : Renderer
     /// <summary>Width of the ribbon (the diameter of a disc), in world units at scale 1.</summary>
     public float Thickness { get; set; } = 0.08f;
 
+    public override bool IsVisible => Seen || Group is { AllSeen: true };
+
     /// <summary>The figure's strokes (or the loose ones) this one is judged with while enabled.</summary>
     internal StrokeGroup? Group;
     internal int GroupSlot;

@@ -6,7 +6,8 @@ namespace Quillmoor.Engine;
 /// plain data on each entry and resolves meshes, textures and sprites by their ids; none of it allocates.
 /// At the end of every frame the engine moves the particles, puts the cameras in depth order and marks each
 /// renderer seen or not by the enabled cameras' view volumes; the strokes of a figure with
-/// <see cref="FigureBounds"/> are first judged all at once by its ball.
+/// <see cref="FigureBounds"/> are first judged all at once by its ball, and one by one only when it is
+/// partly in view.
 /// </summary>
 public sealed class RenderWorld
 {
@@ -19,7 +20,8 @@ public sealed class RenderWorld
     private readonly LiveList<ParticleEmitter> _emitters = new();
     private readonly LiveList<FigureBounds> _figures = new();
     private readonly StrokeGroup _looseStrokes = new(null);
-    private Frustum[] _volumes = new Frustum[4];
+    private View[] _views = new View[4];
+    private int _viewCount;
     private uint _nextSeed = 0x9E3779B9u;
 
     internal RenderWorld(World world)
@@ -143,62 +145,77 @@ public sealed class RenderWorld
         foreach (var e in _emitters.Items) e.Simulate(dt);
 
         _cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
-        var cameras = _cameras.Items;
-        if (_volumes.Length < cameras.Length) _volumes = new Frustum[cameras.Length * 2];
-        for (int i = 0; i < cameras.Length; i++) _volumes[i] = cameras[i].ViewVolume();
+        GatherViews(_cameras.Items);
 
-        MarkSeen(_meshes.Items, cameras);
-        MarkSeen(_looseStrokes.Items, cameras);
-        foreach (var figure in _figures.Items) MarkSeen(figure.Strokes, cameras);
-        MarkSeen(_sprites.Items, cameras);
-        MarkSeen(_texts.Items, cameras);
-        MarkSeen(_emitters.Items, cameras);
+        MarkSeen(_meshes.Items);
+        MarkSeen(_looseStrokes.Items);
+        foreach (var figure in _figures.Items) MarkSeen(figure.Strokes);
+        MarkSeen(_sprites.Items);
+        MarkSeen(_texts.Items);
+        MarkSeen(_emitters.Items);
     }
 
-    private void MarkSeen(StrokeGroup strokes, ReadOnlySpan<Camera> cameras)
+    private void GatherViews(ReadOnlySpan<Camera> cameras)
+    {
+        _viewCount = 0;
+        foreach (var camera in cameras)
+        {
+            if (camera.CullingMask == 0) continue; // draws nothing, so it sees nothing
+            var volume = camera.ViewVolume();
+            int i = 0;
+            while (i < _viewCount && !_views[i].Volume.SameAs(volume)) i++;
+            if (i == _viewCount)
+            {
+                if (_viewCount == _views.Length) Array.Resize(ref _views, _viewCount * 2);
+                _views[_viewCount++] = new View(volume);
+            }
+            _views[i].Layers |= camera.CullingMask;
+        }
+    }
+
+    private void MarkSeen(StrokeGroup strokes)
     {
         var ball = strokes.Figure!.WorldBounds;
         bool inView = false;
-        int holding = 0; // the cameras whose view holds the whole ball: a stroke on a layer they draw is seen without its own test
-        for (int i = 0; i < cameras.Length; i++)
+        int held = 0; // the layers drawn through views that hold the whole ball: a stroke on one is seen without its own test
+        for (int i = 0; i < _viewCount; i++)
         {
-            if (!_volumes[i].Intersects(ball)) continue;
+            if (!_views[i].Volume.Intersects(ball, out bool holds)) continue;
             inView = true;
-            if (i < 32 && _volumes[i].Holds(ball)) holding |= 1 << i;
+            if (holds) held |= _views[i].Layers;
         }
         if (!inView)
         {
             strokes.HideAll();
             return;
         }
-        strokes.AllHidden = false;
+        if (held == -1)
+        {
+            strokes.ShowAll();
+            return;
+        }
+        strokes.JudgeEach();
         foreach (var limb in strokes.Items)
-            limb.IsVisible = (holding != 0 && DrawnByAny(holding, limb.GameObject.Layer, cameras)) || Seen(limb, cameras);
+            limb.Seen = (held & (1 << limb.GameObject.Layer)) != 0 || Seen(limb);
     }
 
-    private static bool DrawnByAny(int cameraMask, int layer, ReadOnlySpan<Camera> cameras)
+    private void MarkSeen<T>(ReadOnlySpan<T> renderers) where T : Renderer
     {
-        for (int i = 0; i < cameras.Length && i < 32; i++)
-            if ((cameraMask & (1 << i)) != 0 && cameras[i].Draws(layer)) return true;
-        return false;
+        foreach (var r in renderers) r.Seen = Seen(r);
     }
 
-    private void MarkSeen<T>(ReadOnlySpan<T> renderers, ReadOnlySpan<Camera> cameras) where T : Renderer
-    {
-        foreach (var r in renderers) r.IsVisible = Seen(r, cameras);
-    }
-
-    private bool Seen(Renderer r, ReadOnlySpan<Camera> cameras)
+    private bool Seen(Renderer r)
     {
         int layer = r.GameObject.Layer;
         bool placed = false;
         Bounds bounds = default;
-        for (int i = 0; i < cameras.Length; i++)
+        for (int i = 0; i < _viewCount; i++)
         {
-            if (!cameras[i].Draws(layer)) continue;
-            // Worked out only when some camera draws the layer: a gun camera's layer holds a handful of renderers.
+            ref readonly var view = ref _views[i];
+            if (!view.Draws(layer)) continue;
+            // Worked out only when some view draws the layer: the gun camera's layer holds a handful of renderers.
             if (!placed) (bounds, placed) = (r.Bounds, true);
-            if (_volumes[i].Intersects(bounds)) return true;
+            if (view.Volume.Intersects(bounds)) return true;
         }
         return false;
     }

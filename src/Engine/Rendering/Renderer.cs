@@ -17,7 +17,10 @@ public abstract class Renderer : Behaviour, ILiveItem
     public int SortingOrder { get; set; }
 
     /// <summary>Seen by an enabled camera at the end of the last frame.</summary>
-    public bool IsVisible { get; internal set; }
+    public virtual bool IsVisible => Seen;
+
+    /// <summary>This renderer's own mark from the last judgement.</summary>
+    internal bool Seen;
 
     /// <summary>The material in use, shared with whoever else uses it; setting it drops an own copy.</summary>
     public Material? SharedMaterial
@@ -67,6 +70,6 @@ public abstract class Renderer : Behaviour, ILiveItem
     protected internal override void OnDisable()
     {
         GameObject.World.Render.Leave(this);
-        IsVisible = false;
+        Seen = false;
     }
 }

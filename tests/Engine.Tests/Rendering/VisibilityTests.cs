@@ -21,6 +21,19 @@ public class VisibilityTests
         return r;
     }
 
+    /// <summary>A figure of radius 3 with two strokes placed in it.</summary>
+    private static (GameObject Figure, LimbRenderer First, LimbRenderer Second) MakeFigure(Vector3 at, Vector3 first, Vector3 second)
+    {
+        var figure = new GameObject("figure");
+        figure.AddComponent<FigureBounds>().Radius = 3f;
+        var a = new GameObject("first", figure.Transform).AddComponent<LimbRenderer>();
+        var b = new GameObject("second", figure.Transform).AddComponent<LimbRenderer>();
+        a.Transform.LocalPosition = first;
+        b.Transform.LocalPosition = second;
+        figure.Transform.Position = at;
+        return (figure, a, b);
+    }
+
     [Theory]
     [InlineData(0f, 0f, 10f, true)]      // straight ahead
     [InlineData(0f, 0f, -10f, false)]    // behind the camera
@@ -95,6 +108,55 @@ public class VisibilityTests
         // Put into a figure out of view, it is unseen at once.
         ahead.Transform.SetParent(figure.Transform);
         Assert.False(ahead.IsVisible);
+    }
+
+    [Fact]
+    public void A_figure_seen_whole_keeps_late_strokes_unseen_until_judged_and_is_judged_stroke_by_stroke_once_part_way_out()
+    {
+        using var t = new TestWorld();
+        MakeCamera();
+        var (figure, ahead, behind) = MakeFigure(new Vector3(0, 0, 20), new Vector3(0, 0, 1), new Vector3(0, 0, -2.5f));
+        t.Step();
+        Assert.True(ahead.IsVisible);
+        Assert.True(behind.IsVisible);
+
+        // A stroke switched on is unseen until the frame's end; one taken out keeps its mark.
+        var late = new GameObject("late", figure.Transform).AddComponent<LimbRenderer>();
+        Assert.False(late.IsVisible);
+        Assert.True(behind.IsVisible);
+        ahead.Transform.SetParent(null);
+        Assert.True(ahead.IsVisible);
+        ahead.Transform.SetParent(figure.Transform);
+        t.Step();
+        Assert.True(late.IsVisible);
+
+        // Part way behind the camera, the stroke behind it is unseen again.
+        figure.Transform.Position = new Vector3(0, 0, 2);
+        t.Step();
+        Assert.True(ahead.IsVisible);
+        Assert.False(behind.IsVisible);
+        Assert.True(late.IsVisible);
+    }
+
+    [Fact]
+    public void Cameras_sharing_a_view_see_a_figure_whole_on_the_layers_each_draws()
+    {
+        using var t = new TestWorld();
+        var main = MakeCamera();
+        main.CullingMask = ~(1 << 8);
+        var gun = new GameObject("gun", main.Transform).AddComponent<Camera>();
+        gun.CullingMask = 1 << 8;
+        gun.FarClipPlane = main.FarClipPlane;
+        var (_, body, hand) = MakeFigure(new Vector3(0, 0, 20), Vector3.Zero, Vector3.Zero);
+        hand.GameObject.Layer = 8;
+        t.Step();
+        Assert.True(body.IsVisible);
+        Assert.True(hand.IsVisible);
+
+        gun.Enabled = false;
+        t.Step();
+        Assert.True(body.IsVisible);
+        Assert.False(hand.IsVisible);
     }
 
     [Fact]
