@@ -239,9 +239,14 @@ public sealed class Transform : Component
         return _localChanged || _parentStamp != _parent._worldStamp;
     }
 
+    // Split so the check every read makes is inlined into it, and only a read after some change pays a call.
     private void Refresh()
     {
-        if (_checkedAt == s_changes) return;
+        if (_checkedAt != s_changes) Recheck();
+    }
+
+    private void Recheck()
+    {
         if (OutOfDate())
         {
             var parent = _parent;

@@ -52,7 +52,7 @@ public sealed class ParticleEmitter : Renderer
 
     public Color ColorOf(in Particle p) => Color.Lerp(StartColor, EndColor, p.Progress);
 
-    public override Bounds Bounds => _bounds;
+    private protected override Bounds WorldBoundsNow() => _bounds;
 
     private protected override Bounds LocalBounds => _bounds;
 
@@ -110,6 +110,7 @@ public sealed class ParticleEmitter : Renderer
         ParticleCount = n;
         var pad = new Vector3(Size * 0.5f);
         _bounds = n == 0 ? Bounds.FromCenterExtents(Transform.Position, Vector3.Zero) : Bounds.FromMinMax(min - pad, max + pad);
+        BoundsChanged();
     }
 
     private Vector3 ConeDirection()

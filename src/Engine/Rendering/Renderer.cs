@@ -61,7 +61,28 @@ public abstract class Renderer : Behaviour, ILiveItem
     }
 
     /// <summary>The box around what is drawn, in world space.</summary>
-    public virtual Bounds Bounds => LocalBounds.Transformed(WorldMatrix);
+    public Bounds Bounds
+    {
+        get
+        {
+            // Kept while the object stays put: the field's walls and ground, the bodies of the fallen.
+            long placement = Transform.Version;
+            if (placement != _boundsPlacement)
+            {
+                _bounds = WorldBoundsNow();
+                _boundsPlacement = placement;
+            }
+            return _bounds;
+        }
+    }
+
+    private Bounds _bounds;
+    private long _boundsPlacement = -1;
+
+    /// <summary>What is drawn changed shape (a new mesh, sprite or text) though the object did not move.</summary>
+    private protected void BoundsChanged() => _boundsPlacement = -1;
+
+    private protected virtual Bounds WorldBoundsNow() => LocalBounds.Transformed(WorldMatrix);
 
     private protected abstract Bounds LocalBounds { get; }
 

@@ -160,6 +160,35 @@ public class VisibilityTests
     }
 
     [Fact]
+    public void A_still_renderer_is_judged_afresh_once_its_parent_moves_or_what_it_draws_grows()
+    {
+        using var t = new TestWorld();
+        MakeCamera();
+        var post = new GameObject("post");
+        var sign = MakeSprite(new Vector3(0, 0, 10));
+        sign.Transform.SetParent(post.Transform);
+        var label = new GameObject("label").AddComponent<TextMesh>();
+        label.Text = "a";
+        label.Transform.Position = new Vector3(15, 0, 10); // off to the right
+        t.Step(3);
+        Assert.True(sign.IsVisible);
+        Assert.False(label.IsVisible);
+
+        post.Transform.Position = new Vector3(0, 0, -30);
+        label.Text = new string('a', 20);
+        t.Step();
+        Assert.False(sign.IsVisible);
+        Assert.True(label.IsVisible);
+
+        post.Transform.Position = new Vector3(15, 0, 0);
+        t.Step();
+        Assert.False(sign.IsVisible);
+        sign.Sprite = new Sprite("wide", sign.Sprite!.Texture, pixelsPerUnit: 0.5f); // twenty units across
+        t.Step();
+        Assert.True(sign.IsVisible);
+    }
+
+    [Fact]
     public void Turning_the_camera_away_disabling_it_or_masking_the_layer_hides_the_renderer()
     {
         using var t = new TestWorld();
