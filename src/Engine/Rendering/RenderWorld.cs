@@ -7,7 +7,8 @@ namespace Quillmoor.Engine;
 /// At the end of every frame the engine moves the particles, puts the cameras in depth order and marks each
 /// renderer seen or not by the enabled cameras' view volumes; the strokes of a figure with
 /// <see cref="FigureBounds"/> are first judged all at once by its ball, and one by one only when it is
-/// partly in view.
+/// partly in view; the other renderers below a figure are first judged by a box about it that holds them
+/// in any pose.
 /// </summary>
 public sealed class RenderWorld
 {
@@ -22,6 +23,7 @@ public sealed class RenderWorld
     private readonly StrokeGroup _looseStrokes = new(null);
     private View[] _views = new View[4];
     private int _viewCount;
+    private int _drawnLayers; // by any view
     private uint _nextSeed = 0x9E3779B9u;
 
     internal RenderWorld(World world)
@@ -112,12 +114,18 @@ public sealed class RenderWorld
         }
     }
 
-    /// <summary>Puts the live strokes at and below <paramref name="top"/> with the figure they now hang under, after a change of parent.</summary>
+    /// <summary>
+    /// Puts the live strokes at and below <paramref name="top"/> with the figure they now hang under, after a
+    /// change of parent, and has the other renderers there look for theirs again.
+    /// </summary>
     internal void RegroupStrokes(Transform top)
     {
-        if (_limbs.Count == 0) return;
         foreach (var c in top.GameObject.ComponentList)
-            if (c is LimbRenderer { Group: not null } l) Regroup(l);
+        {
+            if (c is not Renderer r) continue;
+            r.LoseFigure();
+            if (r is LimbRenderer { Group: not null } l) Regroup(l);
+        }
         foreach (var child in top.Children) RegroupStrokes(child);
     }
 
@@ -147,9 +155,9 @@ public sealed class RenderWorld
         _cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         GatherViews(_cameras.Items);
 
-        MarkSeen(_meshes.Items);
-        MarkSeen(_looseStrokes.Items);
         foreach (var figure in _figures.Items) MarkSeen(figure.Strokes);
+        MarkSeen(_looseStrokes.Items);
+        MarkSeen(_meshes.Items);
         MarkSeen(_sprites.Items);
         MarkSeen(_texts.Items);
         MarkSeen(_emitters.Items);
@@ -158,6 +166,7 @@ public sealed class RenderWorld
     private void GatherViews(ReadOnlySpan<Camera> cameras)
     {
         _viewCount = 0;
+        _drawnLayers = 0;
         foreach (var camera in cameras)
         {
             if (camera.CullingMask == 0) continue; // draws nothing, so it sees nothing
@@ -170,6 +179,7 @@ public sealed class RenderWorld
                 _views[_viewCount++] = new View(volume);
             }
             _views[i].Layers |= camera.CullingMask;
+            _drawnLayers |= camera.CullingMask;
         }
     }
 
@@ -207,15 +217,26 @@ public sealed class RenderWorld
     private bool Seen(Renderer r)
     {
         int layer = r.GameObject.Layer;
-        bool placed = false;
-        Bounds bounds = default;
+        // Neither boxed nor placed when no view draws its layer: the gun camera's layer holds a handful of renderers.
+        if ((_drawnLayers & (1 << layer)) == 0) return false;
+        if (r.BoxAboutFigure(out var around))
+        {
+            // Its own box lies within this one: only a view that cuts through it needs the renderer placed.
+            bool cut = false;
+            for (int i = 0; i < _viewCount; i++)
+            {
+                ref readonly var view = ref _views[i];
+                if (!view.Draws(layer) || !view.Volume.Intersects(around, out bool holds)) continue;
+                if (holds) return true;
+                cut = true;
+            }
+            if (!cut) return false;
+        }
+        var bounds = r.Bounds;
         for (int i = 0; i < _viewCount; i++)
         {
             ref readonly var view = ref _views[i];
-            if (!view.Draws(layer)) continue;
-            // Worked out only when some view draws the layer: the gun camera's layer holds a handful of renderers.
-            if (!placed) (bounds, placed) = (r.Bounds, true);
-            if (view.Volume.Intersects(bounds)) return true;
+            if (view.Draws(layer) && view.Volume.Intersects(bounds)) return true;
         }
         return false;
     }

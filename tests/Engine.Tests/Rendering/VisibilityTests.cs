@@ -188,6 +188,64 @@ public class VisibilityTests
         Assert.True(sign.IsVisible);
     }
 
+    public enum Change { GripSlides, BodyGrows, WeaponChangesHands, PictureGrows, HandDropsItsStroke }
+
+    /// <summary>
+    /// A weapon picture and an idle shell emitter on a grip in a figure's hand, the figure's ball (radius 3)
+    /// well out to the right of the view; each change brings the weapon into view without the figure.
+    /// </summary>
+    [Theory]
+    [InlineData(Change.GripSlides, true)]
+    [InlineData(Change.BodyGrows, true)]
+    [InlineData(Change.WeaponChangesHands, true)]
+    [InlineData(Change.PictureGrows, false)]
+    [InlineData(Change.HandDropsItsStroke, true)]
+    public void What_hangs_below_a_figure_is_seen_where_it_is_whatever_the_figure_ball_says(Change change, bool shellsSeen)
+    {
+        using var t = new TestWorld();
+        MakeCamera();
+        var figure = new GameObject("figure");
+        figure.AddComponent<FigureBounds>().Radius = 3f;
+        var body = new GameObject("body", figure.Transform).Transform;
+        var hand = new GameObject("hand", body).AddComponent<LimbRenderer>();
+        hand.End = Vector3.Zero;
+        var grip = new GameObject("grip", hand.Transform).Transform;
+        grip.LocalPosition = new Vector3(-3, 0, 0);
+        var weapon = grip.GameObject.AddComponent<SpriteRenderer>();
+        weapon.Sprite = new Sprite("gun", new Texture("gun", 10, 10), pixelsPerUnit: 10f);
+        var shells = grip.GameObject.AddComponent<ParticleEmitter>();
+        shells.Emitting = false;
+        figure.Transform.Position = new Vector3(60, 0, 20);
+        var (_, otherHand, _) = MakeFigure(new Vector3(0, 0, 20), Vector3.Zero, Vector3.Zero);
+        t.Step();
+        Assert.False(weapon.IsVisible);
+        Assert.False(shells.IsVisible);
+        Assert.True(otherHand.IsVisible);
+
+        switch (change)
+        {
+            case Change.GripSlides:
+                grip.LocalPosition = new Vector3(-60, 0, 0);
+                break;
+            case Change.BodyGrows: // the hand stays put at the body's origin, the grip's offset grows with it
+                body.LocalScale = new Vector3(20f);
+                break;
+            case Change.WeaponChangesHands:
+                grip.SetParent(otherHand.Transform, worldPositionStays: false);
+                break;
+            case Change.PictureGrows: // 130 units across, from the grip back past the view's middle
+                weapon.Sprite = new Sprite("long gun", weapon.Sprite.Texture, pixelsPerUnit: 10f / 130f);
+                break;
+            case Change.HandDropsItsStroke: // the ball holds only the figure's live strokes
+                hand.Enabled = false;
+                hand.Transform.LocalPosition = new Vector3(-57, 0, 0);
+                break;
+        }
+        t.Step();
+        Assert.True(weapon.IsVisible);
+        Assert.Equal(shellsSeen, shells.IsVisible);
+    }
+
     [Fact]
     public void Turning_the_camera_away_disabling_it_or_masking_the_layer_hides_the_renderer()
     {
