@@ -24,6 +24,7 @@ public sealed class RenderWorld
     private View[] _views = new View[4];
     private int _viewCount;
     private int _drawnLayers; // by any view
+    private bool _layersMatter; // some view leaves a layer out
     private uint _nextSeed = 0x9E3779B9u;
 
     internal RenderWorld(World world)
@@ -181,6 +182,8 @@ public sealed class RenderWorld
             _views[i].Layers |= camera.CullingMask;
             _drawnLayers |= camera.CullingMask;
         }
+        _layersMatter = false;
+        for (int i = 0; i < _viewCount; i++) _layersMatter |= _views[i].Layers != -1;
     }
 
     private void MarkSeen(StrokeGroup strokes)
@@ -206,7 +209,7 @@ public sealed class RenderWorld
         }
         strokes.JudgeEach();
         foreach (var limb in strokes.Items)
-            limb.Seen = (held & (1 << limb.GameObject.Layer)) != 0 || Seen(limb);
+            limb.Seen = (held != 0 && (held & (1 << limb.GameObject.Layer)) != 0) || Seen(limb);
     }
 
     private void MarkSeen<T>(ReadOnlySpan<T> renderers) where T : Renderer
@@ -216,9 +219,11 @@ public sealed class RenderWorld
 
     private bool Seen(Renderer r)
     {
-        int layer = r.GameObject.Layer;
+        // Its layer's bit, or every bit when every view draws every layer (the gun camera rides on the follow
+        // camera, so in play they are one view that draws all): then the object need not be looked at.
+        int layers = _layersMatter ? 1 << r.GameObject.Layer : -1;
         // Neither boxed nor placed when no view draws its layer: the gun camera's layer holds a handful of renderers.
-        if ((_drawnLayers & (1 << layer)) == 0) return false;
+        if ((_drawnLayers & layers) == 0) return false;
         if (r.BoxAboutFigure(out var around))
         {
             // Its own box lies within this one: only a view that cuts through it needs the renderer placed.
@@ -226,7 +231,7 @@ public sealed class RenderWorld
             for (int i = 0; i < _viewCount; i++)
             {
                 ref readonly var view = ref _views[i];
-                if (!view.Draws(layer) || !view.Volume.Intersects(around, out bool holds)) continue;
+                if (!view.DrawsAny(layers) || !view.Volume.Intersects(around, out bool holds)) continue;
                 if (holds) return true;
                 cut = true;
             }
@@ -236,7 +241,7 @@ public sealed class RenderWorld
         for (int i = 0; i < _viewCount; i++)
         {
             ref readonly var view = ref _views[i];
-            if (view.Draws(layer) && view.Volume.Intersects(bounds)) return true;
+            if (view.DrawsAny(layers) && view.Volume.Intersects(bounds)) return true;
         }
         return false;
     }

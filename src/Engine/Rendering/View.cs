@@ -9,5 +9,5 @@ internal struct View(Frustum volume)
     public readonly Frustum Volume = volume;
     public int Layers;
 
-    public readonly bool Draws(int layer) => (Layers & (1 << layer)) != 0;
+    public readonly bool DrawsAny(int layers) => (Layers & layers) != 0;
 }
