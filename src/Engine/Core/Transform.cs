@@ -20,10 +20,15 @@ public sealed class Transform : Component
     private static long s_changes;
     private static long s_stamps;
 
+    // Like s_changes, but only for moves, scalings and new parents: turning keeps every offset's length.
+    private static long s_shapes;
+
     private bool _localChanged = true;
     private long _checkedAt = -1;
     private long _worldStamp;  // new each time the world values are worked out again
     private long _parentStamp; // the parent's stamp they were worked out from
+    private long _movedBelow;  // new each time a transform below was moved, scaled or parented
+    private long _scaledBelow; // new each time a transform below was scaled or parented
     private Vector3 _position;
     private Quaternion _rotation = Quaternion.Identity;
     private Vector3 _lossyScale = Vector3.One;
@@ -42,7 +47,7 @@ public sealed class Transform : Component
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; MarkDirty(); }
+        set { _localPosition = value; MarkDirty(); MarkReshaped(scaled: false); }
     }
 
     public Quaternion LocalRotation
@@ -54,7 +59,7 @@ public sealed class Transform : Component
     public Vector3 LocalScale
     {
         get => _localScale;
-        set { _localScale = value; MarkDirty(); }
+        set { _localScale = value; MarkDirty(); MarkReshaped(scaled: true); }
     }
 
     public Vector3 LocalEulerAngles
@@ -118,6 +123,7 @@ public sealed class Transform : Component
             _localScale = new Vector3(Div(scale.X, ps.X), Div(scale.Y, ps.Y), Div(scale.Z, ps.Z));
         }
         MarkDirty();
+        MarkReshaped(scaled: true);
         GameObject.OnParentChanged(wasActive);
     }
 
@@ -213,6 +219,15 @@ public sealed class Transform : Component
 
     public void LookAt(Transform target) => LookAt(target.Position);
 
+    /// <summary>
+    /// Changes whenever a transform below this one is moved or scaled against its parent, or comes in; turns
+    /// leave it be. The render world keeps how far a renderer can reach from a bone above it while it holds.
+    /// </summary>
+    internal long MovedBelow => _movedBelow;
+
+    /// <summary>As <see cref="MovedBelow"/>, for scalings and new parents alone.</summary>
+    internal long ScaledBelow => _scaledBelow;
+
     /// <summary>The list itself, so the engine's walks over it allocate no enumerator.</summary>
     internal List<Transform> Children => _children;
 
@@ -231,6 +246,17 @@ public sealed class Transform : Component
         s_changes++;
     }
 
+    // Every ancestor's offsets to the transforms below it may have changed; this one's own have not.
+    private void MarkReshaped(bool scaled)
+    {
+        long stamp = ++s_shapes;
+        for (var t = _parent; t is not null; t = t._parent)
+        {
+            t._movedBelow = stamp;
+            if (scaled) t._scaledBelow = stamp;
+        }
+    }
+
     /// <summary>Whether the world values need working out again; the parent's are brought up to date on the way.</summary>
     private bool OutOfDate()
     {
@@ -239,9 +265,14 @@ public sealed class Transform : Component
         return _localChanged || _parentStamp != _parent._worldStamp;
     }
 
+    // Split so the check every read makes is inlined into it, and only a read after some change pays a call.
     private void Refresh()
     {
-        if (_checkedAt == s_changes) return;
+        if (_checkedAt != s_changes) Recheck();
+    }
+
+    private void Recheck()
+    {
         if (OutOfDate())
         {
             var parent = _parent;

@@ -42,25 +42,46 @@ internal struct Frustum
     /// <summary>False only when the box lies wholly outside one plane.</summary>
     public readonly bool Intersects(in Bounds b)
     {
+        var center = b.Center;
+        var extents = b.Extents;
         for (int i = 0; i < 6; i++)
-            if (Height(i, b.Center) + Reach(i, b) < 0f) return false;
+            if (Height(i, center) + Reach(i, extents) < 0f) return false;
         return true;
     }
 
-    /// <summary>True when the box lies wholly inside every plane.</summary>
-    public readonly bool Holds(in Bounds b)
+    /// <summary>As <see cref="Intersects(in Bounds)"/>, telling too whether the box lies wholly inside every plane.</summary>
+    public readonly bool Intersects(in Bounds b, out bool holds)
+    {
+        holds = true;
+        var center = b.Center;
+        var extents = b.Extents;
+        for (int i = 0; i < 6; i++)
+        {
+            float height = Height(i, center), reach = Reach(i, extents);
+            if (height + reach < 0f)
+            {
+                holds = false;
+                return false;
+            }
+            if (height - reach < 0f) holds = false;
+        }
+        return true;
+    }
+
+    /// <summary>The same six planes, so what one volume sees the other sees.</summary>
+    public readonly bool SameAs(in Frustum other)
     {
         for (int i = 0; i < 6; i++)
-            if (Height(i, b.Center) - Reach(i, b) < 0f) return false;
+            if (_normals[i] != other._normals[i] || _distances[i] != other._distances[i]) return false;
         return true;
     }
 
     // How far a point lies on the inner side of plane i, and how far the box reaches from its centre across it.
     private readonly float Height(int i, Vector3 p) => Vector3.Dot(_normals[i], p) + _distances[i];
 
-    private readonly float Reach(int i, in Bounds b)
+    private readonly float Reach(int i, Vector3 extents)
     {
         var n = _normals[i];
-        return MathF.Abs(n.X) * b.Extents.X + MathF.Abs(n.Y) * b.Extents.Y + MathF.Abs(n.Z) * b.Extents.Z;
+        return MathF.Abs(n.X) * extents.X + MathF.Abs(n.Y) * extents.Y + MathF.Abs(n.Z) * extents.Z;
     }
 }

@@ -7,11 +7,27 @@ namespace Quillmoor.Engine;
 /// </summary>
 public sealed class LimbRenderer : Renderer
 {
+    private Vector3 _end = new(0f, -0.3f, 0f);
+    private float _thickness = 0.08f;
+
     /// <summary>The far end of the stroke in local space; children usually sit there.</summary>
-    public Vector3 End { get; set; } = new(0f, -0.3f, 0f);
+    public Vector3 End
+    {
+        get => _end;
+        set { _end = value; BoundsChanged(); }
+    }
 
     /// <summary>Width of the ribbon (the diameter of a disc), in world units at scale 1.</summary>
-    public float Thickness { get; set; } = 0.08f;
+    public float Thickness
+    {
+        get => _thickness;
+        set { _thickness = value; BoundsChanged(); }
+    }
+
+    public override bool IsVisible => Seen || Group is { AllSeen: true };
+
+    // Its figure's ball judges it first already.
+    private protected override bool TriesFigureBox => false;
 
     /// <summary>The figure's strokes (or the loose ones) this one is judged with while enabled.</summary>
     internal StrokeGroup? Group;
@@ -28,14 +44,11 @@ public sealed class LimbRenderer : Renderer
         }
     }
 
-    public override Bounds Bounds
+    private protected override Bounds WorldBoundsNow()
     {
-        get
-        {
-            var (a, b, r) = WorldStroke;
-            var pad = new Vector3(r);
-            return Bounds.FromMinMax(Vector3.Min(a, b) - pad, Vector3.Max(a, b) + pad);
-        }
+        var (a, b, r) = WorldStroke;
+        var pad = new Vector3(r);
+        return Bounds.FromMinMax(Vector3.Min(a, b) - pad, Vector3.Max(a, b) + pad);
     }
 
     private protected override Bounds LocalBounds

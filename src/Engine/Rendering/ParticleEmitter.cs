@@ -15,6 +15,7 @@ public sealed class ParticleEmitter : Renderer
     private float _toEmit;
     private uint _random;
     private Bounds _bounds;
+    private bool _empty = true; // none alive at the last step: the box is the point at the emitter
 
     /// <summary>Whether new particles are made; live ones run out either way.</summary>
     public bool Emitting { get; set; } = true;
@@ -53,9 +54,15 @@ public sealed class ParticleEmitter : Renderer
 
     public Color ColorOf(in Particle p) => Color.Lerp(StartColor, EndColor, p.Progress);
 
-    public override Bounds Bounds => _bounds;
+    // Where the emitter is, only when asked: a gun's shell emitter is idle between shots, and its hand need not be placed for it.
+    public override Bounds Bounds => _empty ? Bounds.FromCenterExtents(Transform.Position, Vector3.Zero) : _bounds;
 
     private protected override Bounds LocalBounds => _bounds;
+
+    // Particles fly free of the emitter; with none, the box is the emitter's own point.
+    private protected override bool TriesFigureBox => _empty;
+
+    internal override float LocalReach => 0f;
 
     /// <summary>Throws <paramref name="count"/> particles at once, emitting or not.</summary>
     public void Emit(int count)
@@ -118,8 +125,9 @@ public sealed class ParticleEmitter : Renderer
             max = Vector3.Max(max, p.Position);
         }
         ParticleCount = n;
+        _empty = n == 0;
         var pad = new Vector3(Size * 0.5f);
-        _bounds = n == 0 ? Bounds.FromCenterExtents(Transform.Position, Vector3.Zero) : Bounds.FromMinMax(min - pad, max + pad);
+        if (!_empty) _bounds = Bounds.FromMinMax(min - pad, max + pad);
     }
 
     private Vector3 ConeDirection()

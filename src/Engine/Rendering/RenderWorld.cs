@@ -6,7 +6,9 @@ namespace Quillmoor.Engine;
 /// plain data on each entry and resolves meshes, textures and sprites by their ids; none of it allocates.
 /// At the end of every frame the engine moves the particles, puts the cameras in depth order and marks each
 /// renderer seen or not by the enabled cameras' view volumes; the strokes of a figure with
-/// <see cref="FigureBounds"/> are first judged all at once by its ball.
+/// <see cref="FigureBounds"/> are first judged all at once by its ball, and one by one only when it is
+/// partly in view; the other renderers below a figure are first judged by a box about it that holds them
+/// in any pose.
 /// </summary>
 public sealed class RenderWorld
 {
@@ -19,7 +21,10 @@ public sealed class RenderWorld
     private readonly LiveList<ParticleEmitter> _emitters = new();
     private readonly LiveList<FigureBounds> _figures = new();
     private readonly StrokeGroup _looseStrokes = new(null);
-    private Frustum[] _volumes = new Frustum[4];
+    private View[] _views = new View[4];
+    private int _viewCount;
+    private int _drawnLayers; // by any view
+    private bool _layersMatter; // some view leaves a layer out
     private uint _nextSeed = 0x9E3779B9u;
 
     internal RenderWorld(World world)
@@ -110,12 +115,18 @@ public sealed class RenderWorld
         }
     }
 
-    /// <summary>Puts the live strokes at and below <paramref name="top"/> with the figure they now hang under, after a change of parent.</summary>
+    /// <summary>
+    /// Puts the live strokes at and below <paramref name="top"/> with the figure they now hang under, after a
+    /// change of parent, and has the other renderers there look for theirs again.
+    /// </summary>
     internal void RegroupStrokes(Transform top)
     {
-        if (_limbs.Count == 0) return;
         foreach (var c in top.GameObject.ComponentList)
-            if (c is LimbRenderer { Group: not null } l) Regroup(l);
+        {
+            if (c is not Renderer r) continue;
+            r.LoseFigure();
+            if (r is LimbRenderer { Group: not null } l) Regroup(l);
+        }
         foreach (var child in top.Children) RegroupStrokes(child);
     }
 
@@ -143,62 +154,94 @@ public sealed class RenderWorld
         foreach (var e in _emitters.Items) e.Simulate(dt);
 
         _cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
-        var cameras = _cameras.Items;
-        if (_volumes.Length < cameras.Length) _volumes = new Frustum[cameras.Length * 2];
-        for (int i = 0; i < cameras.Length; i++) _volumes[i] = cameras[i].ViewVolume();
+        GatherViews(_cameras.Items);
 
-        MarkSeen(_meshes.Items, cameras);
-        MarkSeen(_looseStrokes.Items, cameras);
-        foreach (var figure in _figures.Items) MarkSeen(figure.Strokes, cameras);
-        MarkSeen(_sprites.Items, cameras);
-        MarkSeen(_texts.Items, cameras);
-        MarkSeen(_emitters.Items, cameras);
+        foreach (var figure in _figures.Items) MarkSeen(figure.Strokes);
+        MarkSeen(_looseStrokes.Items);
+        MarkSeen(_meshes.Items);
+        MarkSeen(_sprites.Items);
+        MarkSeen(_texts.Items);
+        MarkSeen(_emitters.Items);
     }
 
-    private void MarkSeen(StrokeGroup strokes, ReadOnlySpan<Camera> cameras)
+    private void GatherViews(ReadOnlySpan<Camera> cameras)
+    {
+        _viewCount = 0;
+        _drawnLayers = 0;
+        foreach (var camera in cameras)
+        {
+            if (camera.CullingMask == 0) continue; // draws nothing, so it sees nothing
+            var volume = camera.ViewVolume();
+            int i = 0;
+            while (i < _viewCount && !_views[i].Volume.SameAs(volume)) i++;
+            if (i == _viewCount)
+            {
+                if (_viewCount == _views.Length) Array.Resize(ref _views, _viewCount * 2);
+                _views[_viewCount++] = new View(volume);
+            }
+            _views[i].Layers |= camera.CullingMask;
+            _drawnLayers |= camera.CullingMask;
+        }
+        _layersMatter = false;
+        for (int i = 0; i < _viewCount; i++) _layersMatter |= _views[i].Layers != -1;
+    }
+
+    private void MarkSeen(StrokeGroup strokes)
     {
         var ball = strokes.Figure!.WorldBounds;
         bool inView = false;
-        int holding = 0; // the cameras whose view holds the whole ball: a stroke on a layer they draw is seen without its own test
-        for (int i = 0; i < cameras.Length; i++)
+        int held = 0; // the layers drawn through views that hold the whole ball: a stroke on one is seen without its own test
+        for (int i = 0; i < _viewCount; i++)
         {
-            if (!_volumes[i].Intersects(ball)) continue;
+            if (!_views[i].Volume.Intersects(ball, out bool holds)) continue;
             inView = true;
-            if (i < 32 && _volumes[i].Holds(ball)) holding |= 1 << i;
+            if (holds) held |= _views[i].Layers;
         }
         if (!inView)
         {
             strokes.HideAll();
             return;
         }
-        strokes.AllHidden = false;
-        foreach (var limb in strokes.Items)
-            limb.IsVisible = (holding != 0 && DrawnByAny(holding, limb.GameObject.Layer, cameras)) || Seen(limb, cameras);
-    }
-
-    private static bool DrawnByAny(int cameraMask, int layer, ReadOnlySpan<Camera> cameras)
-    {
-        for (int i = 0; i < cameras.Length && i < 32; i++)
-            if ((cameraMask & (1 << i)) != 0 && cameras[i].Draws(layer)) return true;
-        return false;
-    }
-
-    private void MarkSeen<T>(ReadOnlySpan<T> renderers, ReadOnlySpan<Camera> cameras) where T : Renderer
-    {
-        foreach (var r in renderers) r.IsVisible = Seen(r, cameras);
-    }
-
-    private bool Seen(Renderer r, ReadOnlySpan<Camera> cameras)
-    {
-        int layer = r.GameObject.Layer;
-        bool placed = false;
-        Bounds bounds = default;
-        for (int i = 0; i < cameras.Length; i++)
+        if (held == -1)
         {
-            if (!cameras[i].Draws(layer)) continue;
-            // Worked out only when some camera draws the layer: a gun camera's layer holds a handful of renderers.
-            if (!placed) (bounds, placed) = (r.Bounds, true);
-            if (_volumes[i].Intersects(bounds)) return true;
+            strokes.ShowAll();
+            return;
+        }
+        strokes.JudgeEach();
+        foreach (var limb in strokes.Items)
+            limb.Seen = (held != 0 && (held & (1 << limb.GameObject.Layer)) != 0) || Seen(limb);
+    }
+
+    private void MarkSeen<T>(ReadOnlySpan<T> renderers) where T : Renderer
+    {
+        foreach (var r in renderers) r.Seen = Seen(r);
+    }
+
+    private bool Seen(Renderer r)
+    {
+        // Its layer's bit, or every bit when every view draws every layer (the gun camera rides on the follow
+        // camera, so in play they are one view that draws all): then the object need not be looked at.
+        int layers = _layersMatter ? 1 << r.GameObject.Layer : -1;
+        // Neither boxed nor placed when no view draws its layer: the gun camera's layer holds a handful of renderers.
+        if ((_drawnLayers & layers) == 0) return false;
+        if (r.BoxAboutFigure(out var around))
+        {
+            // Its own box lies within this one: only a view that cuts through it needs the renderer placed.
+            bool cut = false;
+            for (int i = 0; i < _viewCount; i++)
+            {
+                ref readonly var view = ref _views[i];
+                if (!view.DrawsAny(layers) || !view.Volume.Intersects(around, out bool holds)) continue;
+                if (holds) return true;
+                cut = true;
+            }
+            if (!cut) return false;
+        }
+        var bounds = r.Bounds;
+        for (int i = 0; i < _viewCount; i++)
+        {
+            ref readonly var view = ref _views[i];
+            if (view.DrawsAny(layers) && view.Volume.Intersects(bounds)) return true;
         }
         return false;
     }

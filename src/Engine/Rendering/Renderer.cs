@@ -17,7 +17,10 @@ public abstract class Renderer : Behaviour, ILiveItem
     public int SortingOrder { get; set; }
 
     /// <summary>Seen by an enabled camera at the end of the last frame.</summary>
-    public bool IsVisible { get; internal set; }
+    public virtual bool IsVisible => Seen;
+
+    /// <summary>This renderer's own mark from the last judgement.</summary>
+    internal bool Seen;
 
     /// <summary>The material in use, shared with whoever else uses it; setting it drops an own copy.</summary>
     public Material? SharedMaterial
@@ -58,15 +61,71 @@ public abstract class Renderer : Behaviour, ILiveItem
     }
 
     /// <summary>The box around what is drawn, in world space.</summary>
-    public virtual Bounds Bounds => LocalBounds.Transformed(WorldMatrix);
+    public virtual Bounds Bounds
+    {
+        get
+        {
+            // Kept while the object stays put: the field's walls and ground, the bodies of the fallen.
+            long placement = Transform.Version;
+            if (placement != _boundsPlacement)
+            {
+                _bounds = WorldBoundsNow();
+                _boundsPlacement = placement;
+            }
+            return _bounds;
+        }
+    }
+
+    private Bounds _bounds;
+    private long _boundsPlacement = -1;
+
+    /// <summary>What is drawn changed shape (a new mesh, sprite or text) though the object did not move.</summary>
+    private protected void BoundsChanged()
+    {
+        _boundsPlacement = -1;
+        _figureBox.Remeasure();
+    }
+
+    private protected virtual Bounds WorldBoundsNow() => LocalBounds.Transformed(WorldMatrix);
 
     private protected abstract Bounds LocalBounds { get; }
 
-    protected internal override void OnEnable() => GameObject.World.Render.Join(this);
+    private FigureBox _figureBox;
+
+    /// <summary>Whether to try the box about the figure first: <see cref="Bounds"/> keeps within <see cref="LocalReach"/> of the object.</summary>
+    private protected virtual bool TriesFigureBox => true;
+
+    /// <summary>How far what is drawn reaches from the object, in its own units, however it is turned.</summary>
+    internal virtual float LocalReach
+    {
+        get
+        {
+            var box = LocalBounds;
+            var e = box.Extents;
+            // the world box of a turned box reaches the sum of the extents along any axis
+            return box.Center.Length() + MathF.Abs(e.X) + MathF.Abs(e.Y) + MathF.Abs(e.Z);
+        }
+    }
+
+    /// <summary>A box that holds <see cref="Bounds"/> in any pose of the figure above; false when there is none to go by.</summary>
+    internal bool BoxAboutFigure(out Bounds box)
+    {
+        box = default;
+        return TriesFigureBox && _figureBox.TryGet(this, out box);
+    }
+
+    /// <summary>Looks for the figure again: the object, or one above it, took a new parent.</summary>
+    internal void LoseFigure() => _figureBox.Lose();
+
+    protected internal override void OnEnable()
+    {
+        LoseFigure();
+        GameObject.World.Render.Join(this);
+    }
 
     protected internal override void OnDisable()
     {
         GameObject.World.Render.Leave(this);
-        IsVisible = false;
+        Seen = false;
     }
 }

@@ -6,7 +6,14 @@ namespace Quillmoor.Engine;
 /// </summary>
 public sealed class SpriteRenderer : Renderer
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get => _sprite;
+        set { _sprite = value; BoundsChanged(); }
+    }
+
+    private Sprite? _sprite;
+
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Mirrors the picture left to right.</summary>

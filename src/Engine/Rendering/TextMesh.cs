@@ -6,10 +6,29 @@ namespace Quillmoor.Engine;
 /// </summary>
 public sealed class TextMesh : Renderer
 {
-    public string Text { get; set; } = "";
-    public float CharacterSize { get; set; } = 1f;
+    private string _text = "";
+    private float _characterSize = 1f;
+    private TextAnchor _anchor = TextAnchor.MiddleCenter;
+
+    public string Text
+    {
+        get => _text;
+        set { _text = value; BoundsChanged(); }
+    }
+
+    public float CharacterSize
+    {
+        get => _characterSize;
+        set { _characterSize = value; BoundsChanged(); }
+    }
+
     public Color Color { get; set; } = Color.White;
-    public TextAnchor Anchor { get; set; } = TextAnchor.MiddleCenter;
+
+    public TextAnchor Anchor
+    {
+        get => _anchor;
+        set { _anchor = value; BoundsChanged(); }
+    }
 
     // Only for culling: the back end lays the glyphs out with the real font.
     private protected override Bounds LocalBounds

@@ -21,6 +21,19 @@ public class VisibilityTests
         return r;
     }
 
+    /// <summary>A figure of radius 3 with two strokes placed in it.</summary>
+    private static (GameObject Figure, LimbRenderer First, LimbRenderer Second) MakeFigure(Vector3 at, Vector3 first, Vector3 second)
+    {
+        var figure = new GameObject("figure");
+        figure.AddComponent<FigureBounds>().Radius = 3f;
+        var a = new GameObject("first", figure.Transform).AddComponent<LimbRenderer>();
+        var b = new GameObject("second", figure.Transform).AddComponent<LimbRenderer>();
+        a.Transform.LocalPosition = first;
+        b.Transform.LocalPosition = second;
+        figure.Transform.Position = at;
+        return (figure, a, b);
+    }
+
     [Theory]
     [InlineData(0f, 0f, 10f, true)]      // straight ahead
     [InlineData(0f, 0f, -10f, false)]    // behind the camera
@@ -95,6 +108,142 @@ public class VisibilityTests
         // Put into a figure out of view, it is unseen at once.
         ahead.Transform.SetParent(figure.Transform);
         Assert.False(ahead.IsVisible);
+    }
+
+    [Fact]
+    public void A_figure_seen_whole_keeps_late_strokes_unseen_until_judged_and_is_judged_stroke_by_stroke_once_part_way_out()
+    {
+        using var t = new TestWorld();
+        MakeCamera();
+        var (figure, ahead, behind) = MakeFigure(new Vector3(0, 0, 20), new Vector3(0, 0, 1), new Vector3(0, 0, -2.5f));
+        t.Step();
+        Assert.True(ahead.IsVisible);
+        Assert.True(behind.IsVisible);
+
+        // A stroke switched on is unseen until the frame's end; one taken out keeps its mark.
+        var late = new GameObject("late", figure.Transform).AddComponent<LimbRenderer>();
+        Assert.False(late.IsVisible);
+        Assert.True(behind.IsVisible);
+        ahead.Transform.SetParent(null);
+        Assert.True(ahead.IsVisible);
+        ahead.Transform.SetParent(figure.Transform);
+        t.Step();
+        Assert.True(late.IsVisible);
+
+        // Part way behind the camera, the stroke behind it is unseen again.
+        figure.Transform.Position = new Vector3(0, 0, 2);
+        t.Step();
+        Assert.True(ahead.IsVisible);
+        Assert.False(behind.IsVisible);
+        Assert.True(late.IsVisible);
+    }
+
+    [Fact]
+    public void Cameras_sharing_a_view_see_a_figure_whole_on_the_layers_each_draws()
+    {
+        using var t = new TestWorld();
+        var main = MakeCamera();
+        main.CullingMask = ~(1 << 8);
+        var gun = new GameObject("gun", main.Transform).AddComponent<Camera>();
+        gun.CullingMask = 1 << 8;
+        gun.FarClipPlane = main.FarClipPlane;
+        var (_, body, hand) = MakeFigure(new Vector3(0, 0, 20), Vector3.Zero, Vector3.Zero);
+        hand.GameObject.Layer = 8;
+        t.Step();
+        Assert.True(body.IsVisible);
+        Assert.True(hand.IsVisible);
+
+        gun.Enabled = false;
+        t.Step();
+        Assert.True(body.IsVisible);
+        Assert.False(hand.IsVisible);
+    }
+
+    [Fact]
+    public void A_still_renderer_is_judged_afresh_once_its_parent_moves_or_what_it_draws_grows()
+    {
+        using var t = new TestWorld();
+        MakeCamera();
+        var post = new GameObject("post");
+        var sign = MakeSprite(new Vector3(0, 0, 10));
+        sign.Transform.SetParent(post.Transform);
+        var label = new GameObject("label").AddComponent<TextMesh>();
+        label.Text = "a";
+        label.Transform.Position = new Vector3(15, 0, 10); // off to the right
+        t.Step(3);
+        Assert.True(sign.IsVisible);
+        Assert.False(label.IsVisible);
+
+        post.Transform.Position = new Vector3(0, 0, -30);
+        label.Text = new string('a', 20);
+        t.Step();
+        Assert.False(sign.IsVisible);
+        Assert.True(label.IsVisible);
+
+        post.Transform.Position = new Vector3(15, 0, 0);
+        t.Step();
+        Assert.False(sign.IsVisible);
+        sign.Sprite = new Sprite("wide", sign.Sprite!.Texture, pixelsPerUnit: 0.5f); // twenty units across
+        t.Step();
+        Assert.True(sign.IsVisible);
+    }
+
+    public enum Change { GripSlides, BodyGrows, WeaponChangesHands, PictureGrows, HandDropsItsStroke }
+
+    /// <summary>
+    /// A weapon picture and an idle shell emitter on a grip in a figure's hand, the figure's ball (radius 3)
+    /// well out to the right of the view; each change brings the weapon into view without the figure.
+    /// </summary>
+    [Theory]
+    [InlineData(Change.GripSlides, true)]
+    [InlineData(Change.BodyGrows, true)]
+    [InlineData(Change.WeaponChangesHands, true)]
+    [InlineData(Change.PictureGrows, false)]
+    [InlineData(Change.HandDropsItsStroke, true)]
+    public void What_hangs_below_a_figure_is_seen_where_it_is_whatever_the_figure_ball_says(Change change, bool shellsSeen)
+    {
+        using var t = new TestWorld();
+        MakeCamera();
+        var figure = new GameObject("figure");
+        figure.AddComponent<FigureBounds>().Radius = 3f;
+        var body = new GameObject("body", figure.Transform).Transform;
+        var hand = new GameObject("hand", body).AddComponent<LimbRenderer>();
+        hand.End = Vector3.Zero;
+        var grip = new GameObject("grip", hand.Transform).Transform;
+        grip.LocalPosition = new Vector3(-3, 0, 0);
+        var weapon = grip.GameObject.AddComponent<SpriteRenderer>();
+        weapon.Sprite = new Sprite("gun", new Texture("gun", 10, 10), pixelsPerUnit: 10f);
+        var shells = grip.GameObject.AddComponent<ParticleEmitter>();
+        shells.Emitting = false;
+        figure.Transform.Position = new Vector3(60, 0, 20);
+        var (_, otherHand, _) = MakeFigure(new Vector3(0, 0, 20), Vector3.Zero, Vector3.Zero);
+        t.Step();
+        Assert.False(weapon.IsVisible);
+        Assert.False(shells.IsVisible);
+        Assert.True(otherHand.IsVisible);
+
+        switch (change)
+        {
+            case Change.GripSlides:
+                grip.LocalPosition = new Vector3(-60, 0, 0);
+                break;
+            case Change.BodyGrows: // the hand stays put at the body's origin, the grip's offset grows with it
+                body.LocalScale = new Vector3(20f);
+                break;
+            case Change.WeaponChangesHands:
+                grip.SetParent(otherHand.Transform, worldPositionStays: false);
+                break;
+            case Change.PictureGrows: // 130 units across, from the grip back past the view's middle
+                weapon.Sprite = new Sprite("long gun", weapon.Sprite.Texture, pixelsPerUnit: 10f / 130f);
+                break;
+            case Change.HandDropsItsStroke: // the ball holds only the figure's live strokes
+                hand.Enabled = false;
+                hand.Transform.LocalPosition = new Vector3(-57, 0, 0);
+                break;
+        }
+        t.Step();
+        Assert.True(weapon.IsVisible);
+        Assert.Equal(shellsSeen, shells.IsVisible);
     }
 
     [Fact]
