@@ -96,6 +96,7 @@ public sealed class ParticleEmitter : Renderer
         _toEmit = 0f;
         _random = 0;
         _bounds = default;
+        _empty = true;
     }
 
     internal void Seed(uint seed) => _random = seed == 0 ? 1u : seed;
