@@ -91,13 +91,15 @@ public sealed class Rigidbody : Component
         }
         if (resting && v.LengthSquared() < RestSpeed * RestSpeed) v = Vector3.Zero;
         Velocity = v;
-        Transform.Position += shape.P0 - start;
-        physics.Refresh(collider);
+        var moved = shape.P0 - start;
+        // A body at rest leaves its transform alone, so the figure hanging below it is not worked out again.
+        if (moved != Vector3.Zero) Transform.Position += moved;
+        if (moved != Vector3.Zero || collider.CachedTransform!.Version != collider.PlacedVersion) physics.Refresh(collider);
     }
 
     private Collider? SolidCollider()
     {
-        var components = GameObject.Components;
+        var components = GameObject.ComponentList;
         for (int i = 0; i < components.Count; i++)
             if (components[i] is Collider { IsTrigger: false, InWorld: true } collider) return collider;
         return null;
