@@ -17,6 +17,9 @@ internal sealed partial class PhysicsWorld : EngineSystem
     private readonly List<Rigidbody> _bodies = new();
     private readonly List<Collider> _navBlockers = new();
     private Collider?[] _slots = new Collider?[64];
+    // When each slot's collider was last placed, counted in placements: resting bodies compare them.
+    private long[] _placedAt = new long[64];
+    private long _placements;
     private int _slotCount;
     private long _syncedAt = -1;
     private Bounds _occupied;
@@ -42,6 +45,11 @@ internal sealed partial class PhysicsWorld : EngineSystem
     internal int SlotCount => _slotCount;
     internal Collider? At(int slot) => _slots[slot];
 
+    /// <summary>Placements made so far; each join, move or resize of a collider is one.</summary>
+    internal long Placements => _placements;
+
+    internal long PlacedAt(Collider c) => _placedAt[c.Slot];
+
     public override void FixedStep()
     {
         StepCount++;
@@ -53,7 +61,11 @@ internal sealed partial class PhysicsWorld : EngineSystem
     internal void Join(Collider c)
     {
         int slot = _freeSlots.Count > 0 ? _freeSlots.Pop() : _slotCount++;
-        if (slot >= _slots.Length) Array.Resize(ref _slots, _slots.Length * 2);
+        if (slot >= _slots.Length)
+        {
+            Array.Resize(ref _slots, _slots.Length * 2);
+            Array.Resize(ref _placedAt, _slots.Length);
+        }
         _slots[slot] = c;
         c.Slot = slot;
         c.Serial++;
@@ -92,6 +104,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         var before = c.Shape.Bounds;
         c.Shape = c.Place();
         c.PlacedVersion = c.CachedTransform!.Version;
+        _placedAt[c.Slot] = ++_placements;
         c.Footprint = _hash.Place(c.Slot, c.Shape.Bounds, c.Footprint);
         if (!c.Footprint.Large) Occupy(c.Shape.Bounds);
         if (c.BlocksNavigation && (before.Min != c.Shape.Bounds.Min || before.Max != c.Shape.Bounds.Max)) NavBlockersVersion++;

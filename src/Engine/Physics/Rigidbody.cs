@@ -15,6 +15,7 @@ public sealed class Rigidbody : Component
     private float _mass = 1f;
     private Vector3 _force;
     private readonly List<Vector3> _normals = new();
+    private BodyRest _rest;
 
     public float Mass
     {
@@ -66,8 +67,19 @@ public sealed class Rigidbody : Component
             return;
         }
 
+        if (_rest.Holds(physics, collider, v, out var rested)) Velocity = rested;
+        else Collide(physics, collider, v, delta);
+        // A parent that moved carries the collider along; contacts later in the step must see it there.
+        if (collider.CachedTransform!.Version != collider.PlacedVersion) physics.Refresh(collider);
+    }
+
+    /// <summary>Moves the collider's shape by <paramref name="delta"/> in substeps, pushed out of what it meets.</summary>
+    private void Collide(PhysicsWorld physics, Collider collider, Vector3 v, Vector3 delta)
+    {
+        var velocityIn = v;
         var shape = collider.Shape;
         var start = shape.P0;
+        var searched = shape.Bounds;
         float reach = StepLength(shape);
         int steps = Math.Clamp((int)MathF.Ceiling(delta.Length() / reach), 1, MaxSubsteps);
         bool resting = false;
@@ -75,7 +87,7 @@ public sealed class Rigidbody : Component
         {
             shape.Translate(delta / steps);
             _normals.Clear();
-            physics.PushOut(ref shape, collider, _normals);
+            physics.PushOut(ref shape, collider, _normals, ref searched);
             foreach (var n in _normals)
             {
                 float into = Vector3.Dot(v, n);
@@ -92,9 +104,14 @@ public sealed class Rigidbody : Component
         if (resting && v.LengthSquared() < RestSpeed * RestSpeed) v = Vector3.Zero;
         Velocity = v;
         var moved = shape.P0 - start;
-        // A body at rest leaves its transform alone, so the figure hanging below it is not worked out again.
-        if (moved != Vector3.Zero) Transform.Position += moved;
-        if (moved != Vector3.Zero || collider.CachedTransform!.Version != collider.PlacedVersion) physics.Refresh(collider);
+        if (moved == Vector3.Zero)
+        {
+            // A body at rest leaves its transform alone, so the figure hanging below it is not worked out again.
+            _rest.Keep(physics, collider, velocityIn, v, searched);
+            return;
+        }
+        _rest.Forget();
+        Transform.Position += moved;
     }
 
     private Collider? SolidCollider()
