@@ -16,6 +16,8 @@ internal sealed partial class PhysicsWorld : EngineSystem
     private readonly Stack<int> _freeSlots = new();
     private readonly List<Rigidbody> _bodies = new();
     private readonly List<Collider> _navBlockers = new();
+    // The triggers' slots in rising order, the order their contacts are found and told in.
+    private readonly List<int> _triggerSlots = new();
     private Collider?[] _slots = new Collider?[64];
     // When each slot's collider was last placed, counted in placements: resting bodies compare them.
     private long[] _placedAt = new long[64];
@@ -44,6 +46,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
     internal SpatialHash Hash => _hash;
     internal int SlotCount => _slotCount;
     internal Collider? At(int slot) => _slots[slot];
+    internal List<int> TriggerSlots => _triggerSlots;
 
     /// <summary>Placements made so far; each join, move or resize of a collider is one.</summary>
     internal long Placements => _placements;
@@ -72,6 +75,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         c.CachedTransform = c.Transform;
         c.Footprint = default;
         Refresh(c);
+        if (c.IsTrigger) _triggerSlots.Insert(~_triggerSlots.BinarySearch(slot), slot);
         if (c.BlocksNavigation)
         {
             _navBlockers.Add(c);
@@ -84,6 +88,9 @@ internal sealed partial class PhysicsWorld : EngineSystem
         if (!c.InWorld) return;
         _contacts.Forget(c);
         _hash.Remove(c.Slot, c.Footprint);
+        // Looked up by slot: a collider turned into or out of a trigger leaves with its new setting.
+        int listed = _triggerSlots.BinarySearch(c.Slot);
+        if (listed >= 0) _triggerSlots.RemoveAt(listed);
         _slots[c.Slot] = null;
         _freeSlots.Push(c.Slot);
         c.Slot = -1;

@@ -13,7 +13,7 @@ internal sealed class TriggerContacts
     {
         public Collider A, B;
         public long Key;
-        public bool Seen;
+        public int SeenAt;
         public bool Announced;
     }
 
@@ -32,6 +32,7 @@ internal sealed class TriggerContacts
     private readonly List<Call> _leaves = new(64);
     private readonly List<Call> _calls = new(256);
     private readonly List<int> _candidates = new();
+    private int _step;
 
     public TriggerContacts(World world) => _world = world;
 
@@ -57,18 +58,13 @@ internal sealed class TriggerContacts
 
     private void Find(PhysicsWorld physics)
     {
-        for (int i = 0; i < _contacts.Count; i++)
-        {
-            var c = _contacts[i];
-            c.Seen = false;
-            _contacts[i] = c;
-        }
-
+        _step++;
         var hash = physics.Hash;
-        for (int slot = 0; slot < physics.SlotCount; slot++)
+        var triggers = physics.TriggerSlots;
+        for (int t = 0; t < triggers.Count; t++)
         {
-            var trigger = physics.At(slot);
-            if (trigger is null || !trigger.IsTrigger) continue;
+            int slot = triggers[t];
+            var trigger = physics.At(slot)!;
             hash.Query(trigger.Shape.Bounds, _candidates);
             foreach (int other in _candidates)
             {
@@ -85,7 +81,7 @@ internal sealed class TriggerContacts
         for (int i = _contacts.Count - 1; i >= 0; i--)
         {
             var c = _contacts[i];
-            if (c.Seen) continue;
+            if (c.SeenAt == _step) continue;
             if (c.Announced) _leaves.Add(new Call { A = c.A, B = c.B, Kind = CallKind.OnTriggerExit });
             RemoveAt(i);
         }
@@ -97,13 +93,13 @@ internal sealed class TriggerContacts
         if (_index.TryGetValue(key, out int i))
         {
             var c = _contacts[i];
-            c.Seen = true;
+            c.SeenAt = _step;
             _contacts[i] = c;
         }
         else
         {
             _index[key] = _contacts.Count;
-            _contacts.Add(new Contact { A = a, B = b, Key = key, Seen = true });
+            _contacts.Add(new Contact { A = a, B = b, Key = key, SeenAt = _step });
             kind = CallKind.OnTriggerEnter;
         }
         _calls.Add(new Call { A = a, B = b, SerialA = a.Serial, SerialB = b.Serial, Key = key, Kind = kind });
@@ -152,7 +148,8 @@ internal sealed class TriggerContacts
 
     private void Tell(Collider self, Collider other, CallKind kind)
     {
-        var components = self.GameObject.Components;
+        if (self.GameObject.TriggerListeners == 0) return;
+        var components = self.GameObject.ComponentList;
         int n = components.Count;
         for (int i = 0; i < n && i < components.Count; i++)
             if (components[i] is Behaviour { Calls.Triggers: true } b) _world.CallTrigger(b, kind, other);

@@ -124,4 +124,42 @@ public class TriggerTests
 
         Assert.Equal(new[] { "zone enter Health", "zone exit Health", "zone enter Health" }, journal);
     }
+
+    [Fact]
+    public void A_listener_added_during_a_contact_hears_its_stays_and_one_removed_hears_no_more()
+    {
+        using var t = new TestWorld();
+        var journal = new List<string>();
+        var zone = Make.Box("zone", Vector3.Zero, new Vector3(4, 4, 4));
+        zone.IsTrigger = true;
+        Make.Sphere("hero", Vector3.Zero, 0.5f, tag: "Player");
+        t.Step(2, Step);
+
+        var log = Log(zone, "zone", journal);
+        t.Step(2, Step);
+        GameObject.Destroy(log);
+        t.Step(2, Step);
+
+        Assert.Equal(new[] { "zone stay Player", "zone stay Player" }, journal);
+    }
+
+    [Fact]
+    public void A_collider_made_a_trigger_and_back_reports_only_while_it_is_one()
+    {
+        using var t = new TestWorld();
+        var journal = new List<string>();
+        var crate = Make.Box("crate", Vector3.Zero, new Vector3(2, 2, 2));
+        Make.Sphere("hero", Vector3.Zero, 0.5f, tag: "Player");
+        Log(crate, "crate", journal);
+        t.Step(1, Step);
+
+        crate.IsTrigger = true;
+        t.Step(2, Step);
+        crate.IsTrigger = false;
+        t.Step(2, Step);
+        crate.IsTrigger = true;
+        t.Step(1, Step);
+
+        Assert.Equal(new[] { "crate enter Player", "crate stay Player", "crate exit Player", "crate enter Player" }, journal);
+    }
 }
