@@ -42,11 +42,10 @@ internal sealed partial class PhysicsWorld
     {
         placedSince = false;
         int count = 0;
-        _hash.Query(region, _solidCandidates);
+        _hash.QueryMeeting(region, _solidCandidates);
         foreach (int id in _solidCandidates)
         {
-            var other = _slots[id]!;
-            if (other.IsTrigger || !other.Shape.Bounds.Intersects(region)) continue;
+            if (_slots[id]!.IsTrigger) continue;
             count++;
             if (_placedAt[id] > since) placedSince = true;
         }

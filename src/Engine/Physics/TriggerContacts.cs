@@ -65,7 +65,8 @@ internal sealed class TriggerContacts
         {
             int slot = triggers[t];
             var trigger = physics.At(slot)!;
-            hash.Query(trigger.Shape.Bounds, _candidates);
+            // Only what meets the trigger's bounds: the overlap test would turn the rest away first anyway.
+            hash.QueryMeeting(trigger.Shape.Bounds, _candidates);
             foreach (int other in _candidates)
             {
                 if (other == slot) continue;
