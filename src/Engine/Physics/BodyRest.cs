@@ -33,7 +33,7 @@ internal struct BodyRest
     public readonly bool Holds(PhysicsWorld physics, Collider collider, Vector3 velocityIn, out Vector3 velocityOut)
     {
         velocityOut = _velocityOut;
-        if (!ReferenceEquals(collider, _collider) || velocityIn != _velocityIn || physics.PlacedAt(collider) > _moment) return false;
+        if (!ReferenceEquals(collider, _collider) || velocityIn != _velocityIn || physics.PlacedAt(collider.Slot) > _moment) return false;
         return physics.SolidsIn(_region, _moment, out bool placedSince) == _solids && !placedSince;
     }
 }

@@ -51,7 +51,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
     /// <summary>Placements made so far; each join, move or resize of a collider is one.</summary>
     internal long Placements => _placements;
 
-    internal long PlacedAt(Collider c) => _placedAt[c.Slot];
+    internal long PlacedAt(int slot) => _placedAt[slot];
 
     public override void FixedStep()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quillmoor.Engine;
 
 /// <summary>
@@ -12,8 +14,11 @@ internal sealed class TriggerContacts
     private struct Contact
     {
         public Collider A, B;
+        public int SerialA, SerialB;
         public long Key;
         public int SeenAt;
+        // The physics world's placement count when the pair was last found overlapping.
+        public long CheckedAt;
         public bool Announced;
     }
 
@@ -70,12 +75,21 @@ internal sealed class TriggerContacts
             foreach (int other in _candidates)
             {
                 if (other == slot) continue;
+                long key = Key(slot, other);
+                if (!_index.TryGetValue(key, out int known)) known = -1;
+                else if (Unmoved(physics, known, trigger, slot, other))
+                {
+                    Stay(known);
+                    continue;
+                }
                 var c = physics.At(other)!;
                 // Two triggers make one pair, found from the lower slot.
                 if (c.IsTrigger && other < slot) continue;
                 if (ReferenceEquals(c.GameObject, trigger.GameObject)) continue;
                 if (!ShapeContact.Overlaps(trigger.Shape, c.Shape)) continue;
-                Touch(trigger, c, Key(slot, other));
+                if (known >= 0) Stay(known);
+                else known = Enter(trigger, c, key);
+                CollectionsMarshal.AsSpan(_contacts)[known].CheckedAt = physics.Placements;
             }
         }
 
@@ -88,22 +102,31 @@ internal sealed class TriggerContacts
         }
     }
 
-    private void Touch(Collider a, Collider b, long key)
+    /// <summary>
+    /// Whether contact <paramref name="i"/> was found from this trigger and neither side has been placed since
+    /// it was last seen overlapping: then it overlaps still, and the shapes need no test.
+    /// </summary>
+    private bool Unmoved(PhysicsWorld physics, int i, Collider trigger, int slot, int other)
     {
-        var kind = CallKind.OnTriggerStay;
-        if (_index.TryGetValue(key, out int i))
-        {
-            var c = _contacts[i];
-            c.SeenAt = _step;
-            _contacts[i] = c;
-        }
-        else
-        {
-            _index[key] = _contacts.Count;
-            _contacts.Add(new Contact { A = a, B = b, Key = key, SeenAt = _step });
-            kind = CallKind.OnTriggerEnter;
-        }
-        _calls.Add(new Call { A = a, B = b, SerialA = a.Serial, SerialB = b.Serial, Key = key, Kind = kind });
+        ref readonly var c = ref CollectionsMarshal.AsSpan(_contacts)[i];
+        return ReferenceEquals(c.A, trigger) && physics.PlacedAt(slot) <= c.CheckedAt && physics.PlacedAt(other) <= c.CheckedAt;
+    }
+
+    private void Stay(int i)
+    {
+        ref var c = ref CollectionsMarshal.AsSpan(_contacts)[i];
+        c.SeenAt = _step;
+        _calls.Add(new Call { A = c.A, B = c.B, SerialA = c.SerialA, SerialB = c.SerialB, Key = c.Key, Kind = CallKind.OnTriggerStay });
+    }
+
+    /// <summary>A new contact, told as an enter; its index is returned.</summary>
+    private int Enter(Collider a, Collider b, long key)
+    {
+        int i = _contacts.Count;
+        _index[key] = i;
+        _contacts.Add(new Contact { A = a, B = b, SerialA = a.Serial, SerialB = b.Serial, Key = key, SeenAt = _step });
+        _calls.Add(new Call { A = a, B = b, SerialA = a.Serial, SerialB = b.Serial, Key = key, Kind = CallKind.OnTriggerEnter });
+        return i;
     }
 
     private void RemoveAt(int i)
