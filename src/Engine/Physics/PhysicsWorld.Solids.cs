@@ -47,7 +47,7 @@ internal sealed partial class PhysicsWorld
         {
             if (_slots[id]!.IsTrigger) continue;
             count++;
-            if (_placedAt[id] > since) placedSince = true;
+            if (_placed[id].At > since) placedSince = true;
         }
         return count;
     }

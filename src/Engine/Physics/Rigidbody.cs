@@ -70,7 +70,7 @@ public sealed class Rigidbody : Component
         if (_rest.Holds(physics, collider, v, out var rested)) Velocity = rested;
         else Collide(physics, collider, v, delta);
         // A parent that moved carries the collider along; contacts later in the step must see it there.
-        if (collider.CachedTransform!.Version != collider.PlacedVersion) physics.Refresh(collider);
+        if (physics.Moved(collider)) physics.Refresh(collider);
     }
 
     /// <summary>Moves the collider's shape by <paramref name="delta"/> in substeps, pushed out of what it meets.</summary>

@@ -32,6 +32,9 @@ internal sealed class SpatialHash
 
     public List<int> Large => _large;
 
+    /// <summary>The bounds <paramref name="id"/> was last placed with.</summary>
+    public ref readonly Bounds BoundsOf(int id) => ref _bounds[id];
+
     public static int CellOf(float v) => (int)MathF.Floor(v / CellSize);
 
     private static long Key(int x, int z) => ((long)x << 32) | (uint)z;
