@@ -45,7 +45,7 @@ internal sealed partial class PhysicsWorld
         _hash.QueryMeeting(region, _solidCandidates);
         foreach (int id in _solidCandidates)
         {
-            if (_slots[id]!.IsTrigger) continue;
+            if (_placed[id].Trigger) continue;
             count++;
             if (_placed[id].At > since) placedSince = true;
         }

@@ -27,6 +27,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         public long Version;
         public long At;
         public bool Large;
+        public bool Trigger;
     }
 
     private Collider?[] _slots = new Collider?[64];
@@ -88,6 +89,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         c.CachedTransform = c.Transform;
         c.Footprint = default;
         _placed[slot].Transform = c.CachedTransform;
+        _placed[slot].Trigger = c.IsTrigger;
         Refresh(c);
         if (c.IsTrigger) _triggerSlots.Insert(~_triggerSlots.BinarySearch(slot), slot);
         if (c.BlocksNavigation)
