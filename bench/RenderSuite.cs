@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quillmoor.Desktop;
 using Quillmoor.Desktop.Rendering;
 using Quillmoor.Desktop.UI;
@@ -20,6 +21,7 @@ public static class RenderSuite
     private const int Width = 1280, Height = 720;
     private const int FigureCount = 200, ObstacleCount = 100;
     private const int SurvivalUnits = 200;
+    private const int SurvivalFrames = 600;
 
     public static void Run()
     {
@@ -64,26 +66,42 @@ public static class RenderSuite
         Figures.Print("render_speedup", naiveP99 / p99, "x");
     }
 
-    /// <summary>The survival match in play, stepped, drawn and its HUD on top; fallen units are replaced between frames.</summary>
+    /// <summary>
+    /// The survival match in play, stepped, drawn and its HUD on top; fallen units are replaced between frames.
+    /// As in the game's window, a frame is shown after the next step, which runs while software GL fills its
+    /// pixels. Each frame is also timed in its parts (the simulation, the wait for the last frame's pixels and its
+    /// showing, the scene's drawing and the HUD's), so a slow hundredth of frames shows where it comes from.
+    /// </summary>
     private static void Survival(GameWindow window)
     {
         using var field = new SurvivalField(SurvivalUnits);
         using var renderer = new SceneRenderer();
         using var ui = new UiRenderer(field.World);
+        var parts = new FrameParts(SurvivalFrames);
+        bool drawn = false;
         void Frame()
         {
+            long start = Stopwatch.GetTimestamp();
             field.TopUp();
             field.Step();
+            long stepped = Stopwatch.GetTimestamp();
+            if (drawn) window.Present();
+            long presented = Stopwatch.GetTimestamp();
             window.BeginFrame();
             renderer.Draw(field.World.Render, Width, Height);
+            long scene = Stopwatch.GetTimestamp();
             ui.Draw(field.World);
-            window.EndFrame();
+            window.Submit();
+            drawn = true;
+            parts.Add(start, stepped, presented, scene, Stopwatch.GetTimestamp());
         }
 
-        var (p50, p99, _) = Figures.Measure(Frame, 600, 120);
+        var (p50, p99, _) = Figures.Measure(Frame, SurvivalFrames, 120);
+        window.Present();
         Figures.Print("render_survival_ms_p50", p50, "ms");
         Figures.Print("render_survival_ms_p99", p99, "ms");
         Figures.Print("render_survival_draw_calls", renderer.DrawCalls, "calls");
+        parts.Print("render_survival");
     }
 
     private sealed class BenchScene

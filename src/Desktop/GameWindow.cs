@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Quillmoor.Desktop.Rendering;
 
 namespace Quillmoor.Desktop;
 
@@ -52,7 +53,22 @@ public sealed class GameWindow : IDisposable
 
     public void BeginFrame() => Raylib.BeginDrawing();
 
+    /// <summary>Draws and shows the frame at once, waiting for its pixels.</summary>
     public void EndFrame() => Raylib.EndDrawing();
+
+    /// <summary>
+    /// Ends the frame's drawing without showing it: what is queued goes to GL, which fills the pixels while the
+    /// caller gets on with the next step. <see cref="Present"/> then shows it, before the next frame begins.
+    /// On software GL the pixels are most of a frame's work, so this overlaps them with the simulation.
+    /// </summary>
+    public void Submit()
+    {
+        Rlgl.DrawRenderBatchActive();
+        GlFlush.Now();
+    }
+
+    /// <summary>Shows the frame <see cref="Submit"/> handed over, once its pixels are done, and polls the input.</summary>
+    public void Present() => Raylib.EndDrawing();
 
     public void Dispose() => Raylib.CloseWindow();
 }

@@ -31,6 +31,7 @@ public static class WindowRunner
         var frame = new InputFrame();
         var clock = Stopwatch.StartNew();
         int resolutionVersion = world.Render.ResolutionVersion;
+        bool drawn = false; // a frame submitted and not yet shown
         try
         {
             while (!Raylib.WindowShouldClose() && !world.QuitRequested)
@@ -52,6 +53,8 @@ public static class WindowRunner
                 session.Tally.Observe();
                 audio.Sync(world);
 
+                // The last frame is shown only now, its pixels filled while this step ran.
+                if (drawn) window.Present();
                 bool shown = window.Shown;
                 window.BeginFrame();
                 if (shown)
@@ -60,11 +63,16 @@ public static class WindowRunner
                     ui.Draw(world);
                 }
                 if (last && options.ScreenshotFile is { } file) SaveScreenshot(file);
-                window.EndFrame();
-                if (options.FirstFrame) Console.WriteLine(FirstFrameLine);
+                window.Submit();
+                drawn = true;
+                if (last) break;
                 // A minimised window may not wait for the display, so the loop waits instead of spinning.
                 if (!shown) Raylib.WaitTime(0.05);
-                if (last) break;
+            }
+            if (drawn)
+            {
+                window.Present();
+                if (options.FirstFrame) Console.WriteLine(FirstFrameLine);
             }
         }
         finally

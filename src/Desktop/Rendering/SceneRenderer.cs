@@ -43,6 +43,7 @@ public sealed class SceneRenderer : IDisposable
             _strokes.SetScene(render.Settings);
             _transparent.SetScene(render.Settings);
             DrawCalls += _meshes.Draw(render.MeshRenderers, camera);
+            GlFlush.Now(); // software GL fills the opaque scene's pixels while the strokes and sprites are queued
             DrawCalls += _strokes.Draw(render.LimbRenderers, camera, view);
             DrawCalls += _transparent.Draw(render, camera, view);
             End3D();

@@ -41,7 +41,7 @@ internal sealed class ImagePainter
             }
             var rounded = _textures.Rounded;
             float r = UiTextures.RoundedRadius;
-            Sliced(rounded, new Rectangle(0, 0, rounded.Width, rounded.Height), new Vector4(r), dest, new Vector4(radius), tint);
+            Sliced(rounded, new Rectangle(0, 0, rounded.Width, rounded.Height), new Vector4(r), dest, new Vector4(radius), tint, solidMiddle: true);
             return;
         }
 
@@ -52,7 +52,7 @@ internal sealed class ImagePainter
             var units = s * (ReferencePixelsPerUnit / sprite.PixelsPerUnit * scale);
             var b = sprite.Border;
             Sliced(texture, new Rectangle(area.X, area.Y, area.Width, area.Height), b, dest,
-                new Vector4(b.X * units.X, b.Y * units.Y, b.Z * units.X, b.W * units.Y), tint);
+                new Vector4(b.X * units.X, b.Y * units.Y, b.Z * units.X, b.W * units.Y), tint, solidMiddle: false);
             return;
         }
         var uv = image.FilledUv;
@@ -64,7 +64,9 @@ internal sealed class ImagePainter
     }
 
     // Corners keep their size, edges stretch one way, the middle both; borders shrink evenly on a rectangle smaller than them.
-    private static void Sliced(Texture2D texture, Rectangle source, Vector4 sourceBorder, Rectangle dest, Vector4 destBorder, RayColor tint)
+    // A middle known to be solid white is drawn as a plain rectangle, the same colour for less work than filtering a
+    // mipmapped picture over most of a panel's pixels.
+    private static void Sliced(Texture2D texture, Rectangle source, Vector4 sourceBorder, Rectangle dest, Vector4 destBorder, RayColor tint, bool solidMiddle)
     {
         float fitX = MathF.Min(1f, dest.Width / MathF.Max(destBorder.X + destBorder.Z, 1e-4f));
         float fitY = MathF.Min(1f, dest.Height / MathF.Max(destBorder.Y + destBorder.W, 1e-4f));
@@ -78,7 +80,8 @@ internal sealed class ImagePainter
             var to = new Rectangle(dx[col], dy[row], dx[col + 1] - dx[col], dy[row + 1] - dy[row]);
             var from = new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]);
             if (to.Width <= 0f || to.Height <= 0f || from.Width <= 0f || from.Height <= 0f) continue;
-            Raylib.DrawTexturePro(texture, from, to, Vector2.Zero, 0f, tint);
+            if (solidMiddle && row == 1 && col == 1) Raylib.DrawRectangleRec(to, tint);
+            else Raylib.DrawTexturePro(texture, from, to, Vector2.Zero, 0f, tint);
         }
     }
 

@@ -12,6 +12,8 @@ internal sealed unsafe class UiFont : IDisposable
 {
     private const string Resource = "DejaVuSans-Bold.ttf";
     private const int LargestSize = 256;
+    /// <summary>Texels round a glyph that the bilinear filter can still reach from a pixel it colours.</summary>
+    private const int FilterMargin = 1;
 
     private static readonly Vector2[] OutlineDirections = BuildDirections();
 
@@ -34,7 +36,7 @@ internal sealed unsafe class UiFont : IDisposable
     /// top-left at <paramref name="origin"/> (pixels), an em of <paramref name="em"/> pixels across and
     /// <paramref name="emHigh"/> down; with an outline <paramref name="outlineWidth"/> pixels wide when it is above 0.
     /// </summary>
-    public void DrawRun(string text, int start, int length, Vector2 origin, float em, float emHigh,
+    public void DrawRun(ReadOnlySpan<char> text, int start, int length, Vector2 origin, float em, float emHigh,
         Raylib_cs.Color color, Raylib_cs.Color outline, float outlineWidth)
     {
         float pixels = emHigh * Metrics.AscentToDescent;
@@ -48,10 +50,11 @@ internal sealed unsafe class UiFont : IDisposable
         Glyphs(font, text, start, length, origin, em, scale, stretch, color);
     }
 
-    private void Glyphs(Font font, string text, int start, int length, Vector2 origin, float em, float scale, float stretch, Raylib_cs.Color tint)
+    private void Glyphs(Font font, ReadOnlySpan<char> text, int start, int length, Vector2 origin, float em, float scale, float stretch, Raylib_cs.Color tint)
     {
         float x = origin.X;
         int pad = font.GlyphPadding;
+        int margin = Math.Min(pad, FilterMargin), trim = pad - margin;
         for (int i = start; i < start + length; i++)
         {
             char c = text[i];
@@ -60,12 +63,13 @@ internal sealed unsafe class UiFont : IDisposable
                 int slot = GlyphSet.SlotOf(c);
                 var glyph = font.Glyphs[slot];
                 var rec = font.Recs[slot];
-                var source = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad);
-                var dest = new Rectangle(
-                    MathF.Round(x + (glyph.OffsetX - pad) * scale * stretch),
-                    origin.Y + (glyph.OffsetY - pad) * scale,
-                    source.Width * scale * stretch,
-                    source.Height * scale);
+                // Placed by the padded cell, but drawn over the glyph and one texel round it: the rest of the
+                // padding is empty, so the filter reads nothing from it, and skipping it saves a good part of the pixels
+                // of the outline's many copies.
+                float left = MathF.Round(x + (glyph.OffsetX - pad) * scale * stretch) + trim * scale * stretch;
+                float top = origin.Y + (glyph.OffsetY - pad) * scale + trim * scale;
+                var source = new Rectangle(rec.X - margin, rec.Y - margin, rec.Width + 2 * margin, rec.Height + 2 * margin);
+                var dest = new Rectangle(left, top, source.Width * scale * stretch, source.Height * scale);
                 Raylib.DrawTexturePro(font.Texture, source, dest, Vector2.Zero, 0f, tint);
             }
             x += Metrics.Advance(c, em);

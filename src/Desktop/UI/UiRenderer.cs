@@ -63,7 +63,7 @@ public sealed class UiRenderer : IDisposable
         {
             if (line.Length == 0) continue;
             var at = (topLeft + line.Position * s) * scale;
-            _font.DrawRun(label.Text, line.Start, line.Length, at, em, emHigh, color, outline, width);
+            _font.DrawRun(label.Chars, line.Start, line.Length, at, em, emHigh, color, outline, width);
         }
     }
 

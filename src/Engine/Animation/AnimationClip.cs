@@ -11,6 +11,7 @@ public sealed class AnimationClip
     private readonly List<AnimationTrack> _tracks = new();
     private readonly List<ClipEvent> _events = new();
     private readonly Stack<ClipBinding> _spareBindings = new();
+    private ClipLayout? _layout;
 
     public AnimationClip(string name, float length, bool loop = false)
     {
@@ -32,6 +33,7 @@ public sealed class AnimationClip
     public AnimationClip Track(string path, AnimatedProperty property, AnimationCurve curve)
     {
         _tracks.Add(new AnimationTrack(path, property, curve));
+        _layout = null;
         return this;
     }
 
@@ -41,6 +43,9 @@ public sealed class AnimationClip
         _events.Sort((a, b) => a.Time.CompareTo(b.Time));
         return this;
     }
+
+    /// <summary>The tracks as they are now, laid out for playback.</summary>
+    internal ClipLayout Layout => _layout ??= new ClipLayout(_tracks);
 
     internal ClipBinding? TakeSpareBinding() => _spareBindings.TryPop(out var b) ? b : null;
 

@@ -8,30 +8,23 @@ namespace Quillmoor.Engine;
 public sealed class AnimationPlayer : Behaviour, ILiveItem
 {
     private readonly List<AnimationState> _states = new();
+    private AnimationState? _playing; // the state last played: no other one can be playing
+    private int _playingAt;           // its place in the list
 
     int ILiveItem.LiveSlot { get; set; }
 
     /// <summary>The clip <see cref="Play()"/> plays.</summary>
     public AnimationClip? Clip { get; set; }
 
-    public bool IsPlaying
-    {
-        get
-        {
-            foreach (var s in _states)
-                if (s.IsPlaying) return true;
-            return false;
-        }
-    }
+    public bool IsPlaying => _playing is { IsPlaying: true };
 
     /// <summary>The playback of the clip named <paramref name="name"/>, or null when this player has none.</summary>
     public AnimationState? this[string name]
     {
         get
         {
-            foreach (var s in _states)
-                if (s.Name == name) return s;
-            return null;
+            int at = IndexOf(name);
+            return at < 0 ? null : _states[at];
         }
     }
 
@@ -50,15 +43,16 @@ public sealed class AnimationPlayer : Behaviour, ILiveItem
     /// <summary>False, with an error in the log, when there is no clip of that name.</summary>
     public bool Play(string name)
     {
-        var state = this[name];
-        if (state is null)
+        int at = IndexOf(name);
+        if (at < 0)
         {
             GameObject.World.ReportEngineError($"{Name}: no animation clip named '{name}'");
             return false;
         }
-        foreach (var s in _states)
-            if (!ReferenceEquals(s, state) && s.IsPlaying) s.Stop();
-        state.Start();
+        for (int i = 0; i < _states.Count; i++)
+            if (i != at && _states[i].IsPlaying) _states[i].Stop();
+        _states[at].Start();
+        (_playing, _playingAt) = (_states[at], at);
         return true;
     }
 
@@ -69,10 +63,23 @@ public sealed class AnimationPlayer : Behaviour, ILiveItem
 
     public void Stop(string name) => this[name]?.Stop();
 
+    private int IndexOf(string name)
+    {
+        for (int i = 0; i < _states.Count; i++)
+            if (_states[i].Name == name) return i;
+        return -1;
+    }
+
     internal void Advance(float dt)
     {
-        foreach (var s in _states)
-            if (s.IsPlaying) s.Advance(dt);
+        // In list order, as a walk over all of them would: a clip's call that plays a later clip has it advance this frame too.
+        for (var s = _playing; s is { IsPlaying: true };)
+        {
+            int at = _playingAt;
+            s.Advance(dt);
+            if (_playingAt <= at) break;
+            s = _playing;
+        }
     }
 
     protected internal override void OnEnable() => GameObject.World.Animation.Join(this);

@@ -10,31 +10,33 @@ namespace Quillmoor.Engine;
 /// </summary>
 internal sealed class ClipBinding
 {
-    private sealed class Target
+    private struct Target
     {
         public Transform? Transform;
         public CanvasGroup? Group;
-        public Vector3 BasePosition, BaseEuler, BaseScale;
-        public Vector3 Position, Euler, Scale;
-        public bool Moves, Turns, Scales;
-        // The angles last posed and the rotation they made: while both hold, posing again would change nothing.
+        // The angles last posed, the rotation they make before the transform normalises it, and the rotation the
+        // transform then had: while the angles and the transform's rotation hold, posing again would change nothing.
         public Vector3 PosedEuler;
+        public Quaternion Turn;
         public Quaternion PosedRotation;
         public bool Posed;
+        public bool Turned; // the angles changed this sample
     }
 
     private readonly AnimationClip _clip;
-    private readonly int _trackCount;
-    private readonly string[] _paths;      // the tracks' paths, each once, in first use
-    private readonly Target[] _targets;    // one per path; no transform where the path finds none
-    private readonly int[] _trackTargets;  // each track's index into _targets
+    private readonly ClipLayout _layout;
+    private readonly Target[] _targets;  // one per path; no transform where the path finds none
+    private readonly float[] _pose;      // the layout's slots: the tied values, the held ones over them, the last sample over those
     private GameObject? _root;
+    private int _segment = -1;           // where in the clip's table the last sample fell
+    private float _sampledAt;
+    private bool _sampled;
 
     /// <summary>A binding of <paramref name="clip"/> not tied yet, one left by a gone object where the clip has one.</summary>
     public static ClipBinding For(AnimationClip clip)
     {
         var spare = clip.TakeSpareBinding();
-        return spare is not null && spare._trackCount == clip.Tracks.Count ? spare : new ClipBinding(clip);
+        return spare is not null && spare._layout == clip.Layout ? spare : new ClipBinding(clip);
     }
 
     public bool IsTied => _root is not null;
@@ -43,55 +45,39 @@ internal sealed class ClipBinding
     public void Release()
     {
         _root = null;
-        foreach (var t in _targets) (t.Transform, t.Group) = (null, null);
+        for (int i = 0; i < _targets.Length; i++) (_targets[i].Transform, _targets[i].Group) = (null, null);
         _clip.KeepSpareBinding(this);
     }
 
     private ClipBinding(AnimationClip clip)
     {
         _clip = clip;
-        _trackCount = clip.Tracks.Count;
-        var paths = new List<string>();
-        _trackTargets = new int[_trackCount];
-        for (int i = 0; i < _trackCount; i++)
-        {
-            int at = paths.IndexOf(clip.Tracks[i].Path);
-            if (at < 0)
-            {
-                at = paths.Count;
-                paths.Add(clip.Tracks[i].Path);
-            }
-            _trackTargets[i] = at;
-        }
-        _paths = paths.ToArray();
-        _targets = new Target[_paths.Length];
-        for (int i = 0; i < _targets.Length; i++) _targets[i] = new Target();
-        for (int i = 0; i < _trackCount; i++)
-        {
-            var property = clip.Tracks[i].Property;
-            var target = _targets[_trackTargets[i]];
-            target.Moves |= property <= AnimatedProperty.PositionZ;
-            target.Turns |= property is >= AnimatedProperty.RotationX and <= AnimatedProperty.RotationZ;
-            target.Scales |= property is >= AnimatedProperty.ScaleX and <= AnimatedProperty.ScaleZ;
-        }
+        _layout = clip.Layout;
+        _targets = new Target[_layout.Paths.Length];
+        _pose = new float[_layout.PoseSize];
     }
 
     /// <summary>Finds the tracks' objects below <paramref name="root"/> and takes their values as they are now.</summary>
     public void Tie(GameObject root)
     {
         _root = root;
+        _sampled = false;
+        var paths = _layout.Paths;
         for (int i = 0; i < _targets.Length; i++)
         {
-            var target = _targets[i];
-            var t = _paths[i].Length == 0 ? root.Transform : root.Transform.Find(_paths[i]);
+            ref var target = ref _targets[i];
+            var t = paths[i].Length == 0 ? root.Transform : root.Transform.Find(paths[i]);
             target.Transform = t;
             target.Posed = false;
             if (t is null) continue;
-            target.Group = t.GetComponent<CanvasGroup>();
-            target.BasePosition = t.LocalPosition;
-            target.BaseEuler = t.LocalEulerAngles;
-            target.BaseScale = t.LocalScale;
+            var slots = _layout.TargetSlots[i];
+            target.Group = slots.Opacity >= 0 ? t.GetComponent<CanvasGroup>() : null;
+            if (slots.Position >= 0) Put(slots.Position, t.LocalPosition);
+            if (slots.Rotation >= 0) Put(slots.Rotation, t.LocalEulerAngles);
+            if (slots.Scale >= 0) Put(slots.Scale, t.LocalScale);
         }
+        var held = _layout.HeldSlots;
+        for (int i = 0; i < held.Length; i++) _pose[held[i]] = _layout.HeldValues[i];
     }
 
     /// <summary>
@@ -152,46 +138,54 @@ internal sealed class ClipBinding
 
     private void Sample(float time)
     {
-        foreach (var t in _targets)
+        // The same time poses the same values; only the objects' own values may have moved since.
+        if (!_sampled || time != _sampledAt)
         {
-            if (t.Transform is null) continue;
-            t.Position = t.BasePosition;
-            t.Euler = t.BaseEuler;
-            t.Scale = t.BaseScale;
+            _layout.Table.Sample(time, ref _segment, _layout.SampledSlots, _pose);
+            (_sampledAt, _sampled) = (time, true);
         }
 
-        var tracks = _clip.Tracks;
-        for (int i = 0; i < _trackTargets.Length; i++)
+        var targetSlots = _layout.TargetSlots;
+        // The rotations first, all from the binding's own data, then one walk over the bones that only sets them:
+        // the bones lie all over memory, and a walk that waits on nothing else has many of them fetched at once.
+        for (int i = 0; i < _targets.Length; i++)
         {
-            var t = _targets[_trackTargets[i]];
-            if (t.Transform is null) continue;
-            float v = tracks[i].Curve.Evaluate(time);
-            switch (tracks[i].Property)
-            {
-                case AnimatedProperty.PositionX: t.Position.X = v; break;
-                case AnimatedProperty.PositionY: t.Position.Y = v; break;
-                case AnimatedProperty.PositionZ: t.Position.Z = v; break;
-                case AnimatedProperty.RotationX: t.Euler.X = v; break;
-                case AnimatedProperty.RotationY: t.Euler.Y = v; break;
-                case AnimatedProperty.RotationZ: t.Euler.Z = v; break;
-                case AnimatedProperty.ScaleX: t.Scale.X = v; break;
-                case AnimatedProperty.ScaleY: t.Scale.Y = v; break;
-                case AnimatedProperty.ScaleZ: t.Scale.Z = v; break;
-                case AnimatedProperty.Opacity: if (t.Group) t.Group!.Alpha = v; break;
-            }
+            ref var t = ref _targets[i];
+            int rotation = targetSlots[i].Rotation;
+            if (rotation < 0 || t.Transform is null) continue;
+            var euler = Get(rotation);
+            t.Turned = !t.Posed || t.PosedEuler != euler;
+            if (t.Turned) (t.PosedEuler, t.Turn, t.Posed) = (euler, MathX.Euler(euler), true);
         }
 
-        foreach (var t in _targets)
+        for (int i = 0; i < _targets.Length; i++)
         {
-            if (t.Transform is not { IsDestroyed: false } moved) continue;
+            ref var t = ref _targets[i];
+            var moved = t.Transform;
+            if (moved is null) continue;
+            var slots = targetSlots[i];
+            if (slots.Opacity >= 0 && t.Group) t.Group!.Alpha = _pose[slots.Opacity];
+            if (moved.IsDestroyed) continue;
             // A bone held still is not set again, so nothing below it is worked out again either.
-            if (t.Moves && moved.LocalPosition != t.Position) moved.LocalPosition = t.Position;
-            if (t.Turns && !(t.Posed && t.PosedEuler == t.Euler && moved.LocalRotation == t.PosedRotation))
+            if (slots.Position >= 0)
             {
-                moved.LocalEulerAngles = t.Euler;
-                (t.PosedEuler, t.PosedRotation, t.Posed) = (t.Euler, moved.LocalRotation, true);
+                var position = Get(slots.Position);
+                if (moved.LocalPosition != position) moved.LocalPosition = position;
             }
-            if (t.Scales && moved.LocalScale != t.Scale) moved.LocalScale = t.Scale;
+            if (slots.Rotation >= 0 && (t.Turned || moved.LocalRotation != t.PosedRotation))
+            {
+                moved.LocalRotation = t.Turn;
+                t.PosedRotation = moved.LocalRotation;
+            }
+            if (slots.Scale >= 0)
+            {
+                var scale = Get(slots.Scale);
+                if (moved.LocalScale != scale) moved.LocalScale = scale;
+            }
         }
     }
+
+    private Vector3 Get(int at) => new(_pose[at], _pose[at + 1], _pose[at + 2]);
+
+    private void Put(int at, Vector3 v) => (_pose[at], _pose[at + 1], _pose[at + 2]) = (v.X, v.Y, v.Z);
 }

@@ -11,6 +11,7 @@ public sealed class StateAnimator : Behaviour, ILiveItem
     private sealed class LayerPlayback
     {
         public AnimatorState? State;
+        public ClipBinding? Binding; // the state's, once it has advanced
         public float Time;
         public bool FromStart;
     }
@@ -75,11 +76,7 @@ public sealed class StateAnimator : Behaviour, ILiveItem
             TakeTransition(p, _controller!.Layers[i]);
             var state = p.State;
             if (state is null) continue;
-            if (!_bindings.TryGetValue(state, out var binding))
-            {
-                _bindings[state] = binding = ClipBinding.For(state.Clip);
-                binding.Tie(GameObject);
-            }
+            var binding = p.Binding ??= BindingOf(state);
 
             float time = p.Time;
             bool ended = binding.Advance(ref time, dt * state.Speed, p.FromStart);
@@ -88,6 +85,16 @@ public sealed class StateAnimator : Behaviour, ILiveItem
             p.FromStart = false;
             if (ended && state.Next is not null) Enter(p, state.Next, 0f);
         }
+    }
+
+    private ClipBinding BindingOf(AnimatorState state)
+    {
+        if (!_bindings.TryGetValue(state, out var binding))
+        {
+            _bindings[state] = binding = ClipBinding.For(state.Clip);
+            binding.Tie(GameObject);
+        }
+        return binding;
     }
 
     private void TakeTransition(LayerPlayback p, AnimatorLayer layer)
@@ -112,6 +119,7 @@ public sealed class StateAnimator : Behaviour, ILiveItem
     private static void Enter(LayerPlayback p, AnimatorState state, float time)
     {
         p.State = state;
+        p.Binding = null;
         p.Time = time;
         p.FromStart = true;
     }

@@ -1,14 +1,17 @@
 namespace Quillmoor.Engine;
 
 /// <summary>
-/// The behaviours visited for one frame call, in the order they joined. Leaving leaves a hole that the
-/// end of the frame closes, so the list can change while it is being walked.
+/// The behaviours visited for one frame call, in the order they joined. Leaving leaves a hole, so the
+/// list can change while it is being walked. The end of the frame closes the holes once they are a
+/// quarter of the list: a crowd loses members every frame, and closing each time would move every
+/// behaviour behind the first hole every frame.
 /// </summary>
 internal sealed class CallList
 {
     private Behaviour?[] _items = new Behaviour?[64];
     private readonly int _slot;
-    private bool _holes;
+    private int _holes;
+    private int _firstHole = int.MaxValue;
 
     public CallList(int slot) => _slot = slot;
 
@@ -30,14 +33,15 @@ internal sealed class CallList
         if (i < 0) return;
         _items[i] = null;
         b.Slots[_slot] = -1;
-        _holes = true;
+        _holes++;
+        _firstHole = Math.Min(_firstHole, i);
     }
 
     public void Compact()
     {
-        if (!_holes) return;
-        int n = 0;
-        for (int i = 0; i < Count; i++)
+        if (_holes == 0 || _holes * 4 < Count) return;
+        int n = _firstHole;
+        for (int i = _firstHole; i < Count; i++)
         {
             var b = _items[i];
             if (b is null) continue;
@@ -46,6 +50,7 @@ internal sealed class CallList
         }
         Array.Clear(_items, n, Count - n);
         Count = n;
-        _holes = false;
+        _holes = 0;
+        _firstHole = int.MaxValue;
     }
 }

@@ -27,6 +27,9 @@ public abstract class Component : EngineObject
     /// <summary>Called when the component (or its object) is removed, at the end of the frame.</summary>
     internal protected virtual void OnRemoved() { }
 
+    /// <summary>A kept copy is made new: what the engine changed while it lived goes back as it was built.</summary>
+    internal virtual void Renew() { }
+
     /// <summary>Called when the object's active-in-hierarchy state changes, so engine systems can track it.</summary>
     internal protected virtual void OnActiveChanged(bool active) { }
 

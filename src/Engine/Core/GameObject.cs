@@ -26,6 +26,9 @@ public sealed class GameObject : EngineObject
     /// <summary>Behaviours on this object that hear trigger calls; the physics step tells no one when there are none.</summary>
     internal int TriggerListeners;
 
+    /// <summary>On the root of a copy of a pooled template: the copy as built, to make it new again.</summary>
+    internal CopyState? Copy;
+
     public GameObject(string name = "GameObject")
     {
         World = World.Current;
@@ -68,6 +71,9 @@ public sealed class GameObject : EngineObject
         bool after = ActiveInHierarchy;
         if (before != after) World.OnActiveInHierarchyChanged(this, after);
     }
+
+    /// <summary>For a kept copy out of the world, with no calls: it wakes when it comes back.</summary>
+    internal void RestoreActiveSelf(bool value) => _activeSelf = value;
 
     public T AddComponent<T>() where T : Component, new()
     {

@@ -10,13 +10,15 @@ internal sealed class Scheduler
     {
         public Behaviour Owner = null!;
         public Action Method = null!;
-        public double Due;
         public float Period;
-        public long Order;
         public bool Cancelled;
     }
 
-    private readonly List<Entry> _heap = new();
+    // The heap keeps each call's time and order beside it, so ordering the heap reads no entry.
+    private readonly record struct Slot(double Due, long Order, Entry Entry);
+
+    private Slot[] _heap = new Slot[256];
+    private int _count;
     // Entries of calls that are done, for the next calls: units start and strike all the time.
     private readonly Stack<Entry> _spare = new();
     private readonly World _world;
@@ -24,7 +26,7 @@ internal sealed class Scheduler
 
     public Scheduler(World world) => _world = world;
 
-    public int Count => _heap.Count;
+    public int Count => _count;
 
     public void Add(Behaviour owner, Action method, float delay, float period)
     {
@@ -32,36 +34,40 @@ internal sealed class Scheduler
         var e = _spare.Count > 0 ? _spare.Pop() : new Entry();
         e.Owner = owner;
         e.Method = method;
-        e.Due = _world.Clock.Time + Math.Max(0f, delay);
         e.Period = period;
-        e.Order = _order++;
         e.Cancelled = false;
-        Push(e);
+        Push(new Slot(_world.Clock.Time + Math.Max(0f, delay), _order++, e));
     }
 
     public void Cancel(Behaviour owner, Action? method)
     {
-        foreach (var e in _heap)
-            if (ReferenceEquals(e.Owner, owner) && (method is null || e.Method.Equals(method)))
-                e.Cancelled = true;
+        for (int i = 0; i < _count; i++)
+        {
+            var e = _heap[i].Entry;
+            if (ReferenceEquals(e.Owner, owner) && (method is null || e.Method.Equals(method))) e.Cancelled = true;
+        }
     }
 
     public bool IsPending(Behaviour owner, Action? method)
     {
-        foreach (var e in _heap)
-            if (!e.Cancelled && ReferenceEquals(e.Owner, owner) && (method is null || e.Method.Equals(method)))
-                return true;
+        for (int i = 0; i < _count; i++)
+        {
+            var e = _heap[i].Entry;
+            if (!e.Cancelled && ReferenceEquals(e.Owner, owner) && (method is null || e.Method.Equals(method))) return true;
+        }
         return false;
     }
 
     /// <summary>Runs every call due by now, earliest first; calls scheduled while running wait for their own time.</summary>
     public void RunDue(double now)
     {
-        while (_heap.Count > 0 && _heap[0].Due <= now)
+        while (_count > 0 && _heap[0].Due <= now)
         {
-            var e = Pop();
+            var top = _heap[0];
+            var e = top.Entry;
             if (e.Cancelled || e.Owner.IsDestroyed)
             {
+                RemoveTop();
                 Release(e);
                 continue;
             }
@@ -69,13 +75,14 @@ internal sealed class Scheduler
             var method = e.Method;
             if (e.Period > 0f)
             {
-                e.Due += e.Period;
-                if (e.Due <= now) e.Due = now + e.Period; // a long stall does not replay missed periods
-                e.Order = _order++;
-                Push(e);
+                double due = top.Due + e.Period;
+                if (due <= now) due = now + e.Period; // a long stall does not replay missed periods
+                _heap[0] = new Slot(due, _order++, e);
+                SiftDown(0);
             }
             else
             {
+                RemoveTop();
                 Release(e);
             }
             if (!owner.GameObject.ActiveInHierarchy) continue;
@@ -93,10 +100,17 @@ internal sealed class Scheduler
     /// <summary>Drops the calls of destroyed owners, so a scene change frees them.</summary>
     public void Prune()
     {
-        int before = _heap.Count;
-        _heap.RemoveAll(e => e.Cancelled || e.Owner.IsDestroyed);
-        if (_heap.Count == before) return;
-        for (int i = _heap.Count / 2 - 1; i >= 0; i--) SiftDown(i);
+        int kept = 0;
+        for (int i = 0; i < _count; i++)
+        {
+            var e = _heap[i].Entry;
+            if (e.Cancelled || e.Owner.IsDestroyed) continue;
+            _heap[kept++] = _heap[i];
+        }
+        if (kept == _count) return;
+        Array.Clear(_heap, kept, _count - kept);
+        _count = kept;
+        for (int i = _count / 2 - 1; i >= 0; i--) SiftDown(i);
     }
 
     private void Release(Entry e)
@@ -106,10 +120,11 @@ internal sealed class Scheduler
         _spare.Push(e);
     }
 
-    private void Push(Entry e)
+    private void Push(Slot s)
     {
-        _heap.Add(e);
-        int i = _heap.Count - 1;
+        if (_count == _heap.Length) Array.Resize(ref _heap, _count * 2);
+        int i = _count++;
+        _heap[i] = s;
         while (i > 0)
         {
             int p = (i - 1) / 2;
@@ -119,19 +134,16 @@ internal sealed class Scheduler
         }
     }
 
-    private Entry Pop()
+    private void RemoveTop()
     {
-        var top = _heap[0];
-        int last = _heap.Count - 1;
-        _heap[0] = _heap[last];
-        _heap.RemoveAt(last);
-        if (_heap.Count > 0) SiftDown(0);
-        return top;
+        _heap[0] = _heap[--_count];
+        _heap[_count] = default;
+        if (_count > 0) SiftDown(0);
     }
 
     private void SiftDown(int i)
     {
-        int n = _heap.Count;
+        int n = _count;
         while (true)
         {
             int l = 2 * i + 1, r = l + 1, m = i;
@@ -143,5 +155,5 @@ internal sealed class Scheduler
         }
     }
 
-    private static bool Less(Entry a, Entry b) => a.Due < b.Due || (a.Due == b.Due && a.Order < b.Order);
+    private static bool Less(in Slot a, in Slot b) => a.Due < b.Due || (a.Due == b.Due && a.Order < b.Order);
 }

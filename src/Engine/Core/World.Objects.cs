@@ -7,8 +7,12 @@ public sealed partial class World
     private int _objectHoles;
     private int _buildDepth;
     private List<GameObject> _pendingWake = new();
+    private readonly Stack<List<GameObject>> _spareWakeLists = new();
     private readonly List<EngineObject> _destroyQueue = new();
     private readonly List<(EngineObject Target, double Due)> _timedDestroys = new();
+
+    private readonly Dictionary<AssetTemplate, CopyPool> _copyPools = new();
+    private readonly List<GameObject> _copiesToKeep = new();
 
     /// <summary>Live objects, in creation order.</summary>
     public int ObjectCount
@@ -82,15 +86,133 @@ public sealed partial class World
 
     internal GameObject Instantiate(AssetTemplate template, Vector3? position, Quaternion? rotation, Transform? parent)
     {
-        return Build(() =>
+        // one build, as in Build, without a closure made for each copy
+        _buildDepth++;
+        try
         {
-            var go = template.Build();
-            go.Name = template.Name + AssetTemplate.CopySuffix;
+            var go = TakeKeptCopy(template) ?? BuildCopy(template);
             if (parent is not null) go.Transform.SetParent(parent, false);
             if (position is { } p) go.Transform.Position = p;
             if (rotation is { } r) go.Transform.Rotation = r;
             return go;
-        });
+        }
+        finally
+        {
+            if (--_buildDepth == 0) FlushWakes();
+        }
+    }
+
+    private GameObject BuildCopy(AssetTemplate template)
+    {
+        int first = _objects.Count;
+        var go = template.Build();
+        go.Name = template.CopyName;
+        if (template.Reset is not null) go.Copy = new CopyState(template, go, _objects, first);
+        return go;
+    }
+
+    /// <summary>Number of copies of <paramref name="template"/> kept for the next ones.</summary>
+    public int KeptCopies(AssetTemplate template) => _copyPools.TryGetValue(template, out var pool) ? pool.Count : 0;
+
+    /// <summary>
+    /// Promises a copy of a pooled template to an Instantiate to come, such as the body a unit leaves at its
+    /// death: a copy is built now, out of the world and not woken, unless a kept one is spare, so that frame
+    /// builds nothing. Every reservation is let go with <see cref="ReleaseCopy"/>. Other templates ignore it.
+    /// </summary>
+    public void ReserveCopy(AssetTemplate template)
+    {
+        if (template.Reset is null) return;
+        var pool = PoolOf(template);
+        pool.Reserved++;
+        while (pool.Short) pool.TryKeep(BuildKeptCopy(template));
+    }
+
+    /// <summary>
+    /// Builds up to <paramref name="count"/> more copies of a pooled template straight into its pool, as far as the
+    /// pool keeps them: for what a newcomer will make many of, such as a soldier's splashes, so the fight's peaks
+    /// find copies waiting.
+    /// </summary>
+    public void StockCopies(AssetTemplate template, int count)
+    {
+        if (template.Reset is null) return;
+        var pool = PoolOf(template);
+        for (int i = 0; i < count && pool.HasRoom; i++) pool.TryKeep(BuildKeptCopy(template));
+    }
+
+    public void ReleaseCopy(AssetTemplate template)
+    {
+        if (template.Reset is not null && _copyPools.TryGetValue(template, out var pool) && pool.Reserved > 0) pool.Reserved--;
+    }
+
+    private CopyPool PoolOf(AssetTemplate template)
+    {
+        if (!_copyPools.TryGetValue(template, out var pool)) _copyPools[template] = pool = new CopyPool();
+        return pool;
+    }
+
+    /// <summary>A copy built straight into its pool: its objects leave the world at once, and none of them wakes.</summary>
+    private GameObject BuildKeptCopy(AssetTemplate template)
+    {
+        var outer = _pendingWake;
+        _pendingWake = _spareWakeLists.Count > 0 ? _spareWakeLists.Pop() : new List<GameObject>();
+        _buildDepth++;
+        GameObject go;
+        try
+        {
+            go = BuildCopy(template);
+        }
+        finally
+        {
+            _buildDepth--;
+            foreach (var o in _pendingWake) o.PendingWake = false;
+            _pendingWake.Clear();
+            _spareWakeLists.Push(_pendingWake);
+            _pendingWake = outer;
+        }
+        var copy = go.Copy!;
+        for (int i = 0; i < copy.ObjectCount; i++)
+        {
+            var o = copy.ObjectAt(i);
+            _objects[o.WorldIndex] = null;
+            o.WorldIndex = -1;
+            _objectHoles++;
+        }
+        MarkDestroyed(go);
+        return go;
+    }
+
+    private GameObject? TakeKeptCopy(AssetTemplate template)
+    {
+        if (template.Reset is null || !_copyPools.TryGetValue(template, out var pool)) return null;
+        var go = pool.Take();
+        if (go is null) return null;
+        var copy = go.Copy!;
+        copy.Restore();
+        template.Reset(go);
+        for (int i = 0; i < copy.ObjectCount; i++) Register(copy.ObjectAt(i));
+        return go;
+    }
+
+    /// <summary>
+    /// A destroyed copy of a pooled template goes back to its template's copies once the frame's destructions are
+    /// done, unless it lost or gained a part. Its delayed calls, destructions and waiting Starts are dropped first,
+    /// so none of them reaches the copy's next life.
+    /// </summary>
+    private void KeepCopies()
+    {
+        foreach (var go in _copiesToKeep)
+        {
+            var copy = go.Copy!;
+            if (!copy.Unchanged()) continue;
+            for (int i = 0; i < copy.ComponentCount; i++)
+                if (copy.ComponentAt(i) is Behaviour b) Scheduler.Cancel(b, null);
+            for (int i = _timedDestroys.Count - 1; i >= 0; i--)
+                if (copy.Holds(_timedDestroys[i].Target)) _timedDestroys.RemoveAt(i);
+            for (int i = _startQueue.Count - 1; i >= 0; i--)
+                if (copy.Holds(_startQueue[i])) _startQueue.RemoveAt(i);
+            PoolOf(copy.Template).TryKeep(go);
+        }
+        _copiesToKeep.Clear();
     }
 
     public void DontDestroyOnLoad(GameObject go) => go.Transform.Root.GameObject.IsPersistent = true;
@@ -108,12 +230,14 @@ public sealed partial class World
         while (_pendingWake.Count > 0)
         {
             var batch = _pendingWake;
-            _pendingWake = new List<GameObject>();
+            _pendingWake = _spareWakeLists.Count > 0 ? _spareWakeLists.Pop() : new List<GameObject>();
             foreach (var go in batch)
             {
                 go.PendingWake = false;
                 if (!go.IsDestroyed && go.ActiveInHierarchy) WakeComponents(go);
             }
+            batch.Clear();
+            _spareWakeLists.Push(batch);
         }
     }
 
@@ -265,6 +389,7 @@ public sealed partial class World
                 case GameObject go:
                     RemoveTree(go);
                     go.Transform.DetachFromParent();
+                    if (go.Copy is not null) _copiesToKeep.Add(go);
                     break;
                 case Component c:
                     FinishComponent(c);
@@ -273,6 +398,7 @@ public sealed partial class World
             }
         }
         _destroyQueue.Clear();
+        if (_copiesToKeep.Count > 0) KeepCopies();
         // Closing the gaps walks every object, so it waits until a good share of the list is gaps.
         if (_objectHoles > 64 && _objectHoles * 4 > _objects.Count) CompactObjects();
     }

@@ -26,6 +26,9 @@ internal sealed class NavigationWorld : EngineSystem
 
     public NavigationWorld(World world) => _world = world;
 
+    /// <summary>Frames in which agents were moved.</summary>
+    public int Steps { get; private set; }
+
     internal void Join(NavSurface surface)
     {
         if (!_surfaces.Contains(surface)) _surfaces.Add(surface);
@@ -78,6 +81,7 @@ internal sealed class NavigationWorld : EngineSystem
         float dt = _world.Clock.FrameTime;
         foreach (var agent in _agents) agent.Steer(dt, _frame);
         _crowd.Separate(_agents);
+        Steps++;
         foreach (var agent in _agents) agent.Apply(dt);
     }
 

@@ -14,7 +14,7 @@ public sealed class Rigidbody : Component
 
     private float _mass = 1f;
     private Vector3 _force;
-    private readonly List<Vector3> _normals = new();
+    private readonly List<Vector3> _normals = new(4);
     private BodyRest _rest;
 
     public float Mass
@@ -41,6 +41,13 @@ public sealed class Rigidbody : Component
     /// <summary>A push given in the object's own axes.</summary>
     public void AddRelativeForce(Vector3 force, ForceMode mode = ForceMode.Force) =>
         AddForce(Transform.TransformDirection(force), mode);
+
+    internal override void Renew()
+    {
+        Velocity = Vector3.Zero;
+        _force = Vector3.Zero;
+        _rest.Forget();
+    }
 
     protected internal override void OnActiveChanged(bool active)
     {

@@ -26,4 +26,7 @@ public static class GameRandom
     /// world's seed, so the run repeats.
     /// </summary>
     public static IRandomSource CreateGenerator() => World.Current.RandomFactory.Create();
+
+    /// <summary>The single draw of a newly created generator, as <c>CreateGenerator().Range(min, maxExclusive)</c>, making none.</summary>
+    public static int RangeOfNewGenerator(int min, int maxExclusive) => RandomSourceDraws.Range(World.Current.RandomFactory.FirstValue(), min, maxExclusive);
 }

@@ -13,11 +13,15 @@ public static class RandomSourceDraws
     public static float Range(this IRandomSource r, float min, float max) => min + (max - min) * r.Value();
 
     /// <summary>Uniform over min to maxExclusive - 1; min when the range is empty.</summary>
-    public static int Range(this IRandomSource r, int min, int maxExclusive)
+    public static int Range(this IRandomSource r, int min, int maxExclusive) =>
+        maxExclusive <= min ? min : Range(r.Value(), min, maxExclusive);
+
+    /// <summary>Where a draw of <paramref name="value"/> falls in min to maxExclusive - 1.</summary>
+    public static int Range(float value, int min, int maxExclusive)
     {
         if (maxExclusive <= min) return min;
         int n = maxExclusive - min;
-        int k = (int)(r.Value() * n);
+        int k = (int)(value * n);
         return min + Math.Min(k, n - 1);
     }
 

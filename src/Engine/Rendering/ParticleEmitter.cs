@@ -7,8 +7,9 @@ namespace Quillmoor.Engine;
 /// </summary>
 public sealed class ParticleEmitter : Renderer
 {
-    // Made as the emitter comes live (or at a particle thrown before), when the capacity set after it was made is known;
-    // not at its first particle, which may come in any later frame of play.
+    // Made when the capacity is set, as builders do, so a gun's shells or a copy built ahead make nothing as they come
+    // live; else as the emitter comes live (or at a particle thrown before). Never at its first particle, which may come
+    // in any later frame of play.
     private Particle[] _particles = [];
     private int _capacity = 64;
     private float _toEmit;
@@ -42,7 +43,7 @@ public sealed class ParticleEmitter : Renderer
         set
         {
             _capacity = Math.Max(1, value);
-            if (_particles.Length > 0) Array.Resize(ref _particles, _capacity);
+            Array.Resize(ref _particles, _capacity);
             ParticleCount = Math.Min(ParticleCount, _capacity);
         }
     }
@@ -79,6 +80,15 @@ public sealed class ParticleEmitter : Renderer
     {
         if (_particles.Length == 0) _particles = new Particle[_capacity];
         base.OnEnable();
+    }
+
+    // Its particles gone, nothing owed, and its stream as before the emitter first came live.
+    internal override void Renew()
+    {
+        ParticleCount = 0;
+        _toEmit = 0f;
+        _random = 0;
+        _bounds = default;
     }
 
     internal void Seed(uint seed) => _random = seed == 0 ? 1u : seed;

@@ -6,7 +6,8 @@ namespace Quillmoor.Engine;
 /// </summary>
 internal sealed class StrokeGroup(FigureBounds? figure)
 {
-    private LimbRenderer[] _items = new LimbRenderer[8];
+    // Room for a whole stick figure, so a figure's strokes joining (a body appearing at a death) allocate nothing.
+    private LimbRenderer[] _items = new LimbRenderer[32];
 
     public FigureBounds? Figure { get; } = figure;
 

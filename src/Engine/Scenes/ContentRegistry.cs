@@ -10,6 +10,15 @@ public sealed class ContentRegistry
 
     public void AddAsset(string path, Func<GameObject> build) => _assets[path] = new AssetTemplate(path, build);
 
+    /// <summary>
+    /// An asset whose destroyed copies are kept and made new again for the next Instantiate: the engine puts back
+    /// the names, flags, places and lifecycle of the copy's objects, and <paramref name="reset"/> the values the
+    /// builder gave its components. Only for what is made and let go: a copy's builder makes nothing outside the
+    /// copy, and nobody keeps a reference to a copy once it is destroyed, since the next copy may be the same object.
+    /// </summary>
+    public void AddPooledAsset(string path, Func<GameObject> build, Action<GameObject> reset) =>
+        _assets[path] = new AssetTemplate(path, build, reset);
+
     public bool HasScene(string name) => _scenes.ContainsKey(name);
 
     internal Action? Scene(string name) => _scenes.GetValueOrDefault(name);

@@ -3,14 +3,42 @@ namespace Quillmoor.Engine.UI;
 /// <summary>
 /// Text on a canvas, laid out in its rectangle by the font's metrics: broken at spaces to fit the width
 /// (and at line breaks), each line placed by the alignment. The layout is kept until the text, size,
-/// alignment, width or font change, so reading it each frame costs nothing.
+/// alignment, width or font change, so reading it each frame costs nothing. The label keeps its characters in a
+/// buffer of its own, so a counter written with <see cref="SetText"/> as it changes allocates nothing.
 /// </summary>
 public sealed class Label : Graphic
 {
     private readonly List<TextLine> _lines = new();
-    private (string Text, float Size, TextAnchor Align, bool Wrap, float Width, IFontMetrics? Font) _laidOut;
+    private (int Version, float Size, TextAnchor Align, bool Wrap, float Width, IFontMetrics? Font) _laidOut = (-1, 0f, default, false, 0f, null);
+    private char[] _chars = [];
+    private int _length;
+    private string? _text = "";
+    private int _version;
 
-    public string Text { get; set; } = "";
+    /// <summary>The text; after a <see cref="SetText"/> the string is made once, when first read.</summary>
+    public string Text
+    {
+        get => _text ??= new string(_chars, 0, _length);
+        set
+        {
+            SetText(value ?? "");
+            _text = value ?? "";
+        }
+    }
+
+    /// <summary>What is drawn, without making a string.</summary>
+    public ReadOnlySpan<char> Chars => new(_chars, 0, _length);
+
+    /// <summary>Writes the text from <paramref name="text"/>; the same text again changes nothing.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(Chars)) return;
+        if (text.Length > _chars.Length) _chars = new char[Math.Max(text.Length, _chars.Length * 2)];
+        text.CopyTo(_chars);
+        _length = text.Length;
+        _text = null;
+        _version++;
+    }
     public float FontSize { get; set; } = 32f;
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
     public bool Wrap { get; set; } = true;
@@ -32,18 +60,18 @@ public sealed class Label : Graphic
     {
         var font = GameObject.World.UI.Font;
         var box = RectTransform.Place().Local;
-        var key = (Text, FontSize, Alignment, Wrap, box.Width, font);
+        var key = (_version, FontSize, Alignment, Wrap, box.Width, font);
         if (key == _laidOut) return;
         _laidOut = key;
         _lines.Clear();
 
         float lineHeight = font.LineHeight(FontSize);
         int start = 0;
-        while (start <= Text.Length)
+        while (start <= _length)
         {
             int end = LineEnd(start, box.Width, font, out int next);
             _lines.Add(new TextLine(start, end - start, Vector2.Zero, Measure(start, end, font)));
-            if (next > Text.Length) break;
+            if (next > _length) break;
             start = next;
         }
 
@@ -58,14 +86,14 @@ public sealed class Label : Graphic
         }
     }
 
-    // The end (exclusive) of the line starting at start, and where the next line starts (past Text.Length when none).
+    // The end (exclusive) of the line starting at start, and where the next line starts (past the length when none).
     private int LineEnd(int start, float width, IFontMetrics font, out int next)
     {
         float x = 0f;
         int lastSpace = -1;
-        for (int i = start; i < Text.Length; i++)
+        for (int i = start; i < _length; i++)
         {
-            char c = Text[i];
+            char c = _chars[i];
             if (c == '\n') { next = i + 1; return i; }
             if (c == ' ') lastSpace = i;
             x += font.Advance(c, FontSize);
@@ -75,14 +103,14 @@ public sealed class Label : Graphic
                 return lastSpace;
             }
         }
-        next = Text.Length + 1;
-        return Text.Length;
+        next = _length + 1;
+        return _length;
     }
 
     private float Measure(int start, int end, IFontMetrics font)
     {
         float w = 0f;
-        for (int i = start; i < end; i++) w += font.Advance(Text[i], FontSize);
+        for (int i = start; i < end; i++) w += font.Advance(_chars[i], FontSize);
         return w;
     }
 }

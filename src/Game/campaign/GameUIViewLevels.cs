@@ -88,7 +88,7 @@ public sealed class GameUIViewLevels : Behaviour
 
     public void UpdateTimeSurvived()
     {
-        if (TextTimeSurvived) TextTimeSurvived!.Text = GameUIView.SurvivedText(GameModel.TimeSurvived);
+        GameUIView.ShowSurvived(TextTimeSurvived, GameModel.TimeSurvived);
     }
 
     /// <summary>The campaign shows no movement tutorial.</summary>

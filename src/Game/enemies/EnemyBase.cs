@@ -26,6 +26,12 @@ public class EnemyBase : Behaviour
     /// <summary>The splash shown where the hero's shots hit, or none.</summary>
     public AssetTemplate? BloodImpact { get; set; }
 
+    /// <summary>
+    /// The body the unit leaves at its death, or none for the shared one. A copy is reserved while the unit is
+    /// live, so a death in the fight builds no body.
+    /// </summary>
+    internal AssetTemplate? _ragdoll;
+
     internal float _minDetectDist = 100f;
     internal Transform? _target;
     internal bool _targetIsPlayer = true;
@@ -48,9 +54,17 @@ public class EnemyBase : Behaviour
     public virtual void OnUpdate() { }
     public virtual void CreateRagdoll() { }
 
-    protected override void OnEnable() => OnEnableOverride();
+    protected override void OnEnable()
+    {
+        if (_ragdoll is not null) GameObject.World.ReserveCopy(_ragdoll);
+        OnEnableOverride();
+    }
 
-    protected override void OnDisable() => OnDisableOverride();
+    protected override void OnDisable()
+    {
+        if (_ragdoll is not null) GameObject.World.ReleaseCopy(_ragdoll);
+        OnDisableOverride();
+    }
 
     protected override void Start() => OnStart();
 
@@ -77,19 +91,15 @@ public class EnemyBase : Behaviour
     public void FindClosestTarget()
     {
         _targetIsPlayer = false;
+        var position = Transform.Position;
+        var nearest = TargetGrid.Shared.Nearest(this, position, Team, SearchDistance);
         float best = SearchDistance;
         Transform? candidate = null;
-        var position = Transform.Position;
-        var list = GameModel.EnemiesList;
-        for (int i = 0; i < list.Count; i++)
+        if (nearest is not null)
         {
-            var entry = list[i];
-            if (!entry || ReferenceEquals(entry, this) || !GameModel.IsEnemy(Team, entry.Team)) continue;
-            float d = Vector3.Distance(position, entry.Transform.Position);
-            if (d >= best) continue;
-            candidate = entry.Transform;
-            _targetEnemyBase = entry;
-            best = d;
+            candidate = nearest.Transform;
+            _targetEnemyBase = nearest;
+            best = Vector3.Distance(position, candidate.Position);
         }
 
         // A plain comparison of sides: a unit of side -1 does consider the hero.
@@ -134,11 +144,26 @@ public class EnemyBase : Behaviour
     /// <summary>Turn about the vertical axis only, pitch and roll dropped.</summary>
     internal void StandUpright() => Transform.EulerAngles = new Vector3(0f, Transform.EulerAngles.Y, 0f);
 
+    /// <summary>
+    /// Adds <paramref name="count"/> copies of the pooled asset at <paramref name="path"/> to its pool as the unit comes,
+    /// so what the crowd's fighting makes many of at once finds copies waiting.
+    /// </summary>
+    internal void Bring(string path, int count)
+    {
+        if (Assets.Load(path) is { } template) GameObject.World.StockCopies(template, count);
+    }
+
+    /// <summary>Seconds a body lies before it goes.</summary>
+    public const float BodySeconds = 15f;
+
     /// <summary>A body left behind vanishes after a while, and keeps the unit's size.</summary>
     internal void LeaveBody(GameObject? body)
     {
         if (!body) return;
         body!.Transform.LocalScale = Transform.LossyScale;
-        body.AddComponent<DestroyAfterTime>().TimerMax = 15f;
+        // the units' own bodies come with their timer; the shared ones get one here
+        var timer = body.GetComponent<DestroyAfterTime>();
+        if (timer is null) timer = body.AddComponent<DestroyAfterTime>();
+        timer.TimerMax = BodySeconds;
     }
 }

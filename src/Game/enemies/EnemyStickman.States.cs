@@ -6,8 +6,11 @@ namespace Quillmoor.Game;
 // Idle and Follow decide only on a decision tick, every 0.1 to 0.2 s.
 public sealed partial class EnemyStickman
 {
-    // Made once, so changing state allocates nothing.
+    // Made once, so changing state, starting the timed calls or hearing the hero allocates nothing.
     private readonly Action _idle, _follow, _fireFlank, _fireFlankReturn, _shoot, _pauseFiring;
+    private readonly Action _init, _newFlank, _findClosestTarget, _lateEnableAgent;
+    private readonly GameModel.GameAction _hearFriendlySpeech;
+    private AnimationState? _shootState;
 
     public EnemyStickman()
     {
@@ -17,6 +20,11 @@ public sealed partial class EnemyStickman
         _fireFlankReturn = ActionFireFlankReturn;
         _shoot = ActionShoot;
         _pauseFiring = PauseFiring;
+        _init = Init;
+        _newFlank = NewFlank;
+        _findClosestTarget = FindClosestTarget;
+        _lateEnableAgent = LateEnableAgent;
+        _hearFriendlySpeech = OnPlayersFriendlySpeech;
     }
 
     private const float MaxFollowDistance = 120f;
@@ -155,8 +163,19 @@ public sealed partial class EnemyStickman
             return;
         }
         if (dist > _playerRadiusShoot + 2f || !_canSeeTarget) StartFollow();
-        var shoot = _characterAnimationTop ? _characterAnimationTop![ShootAnimationName] : null;
+        var shoot = _characterAnimationTop ? ShootState() : null;
         if ((shoot is null || shoot.Time == 0f) && (_canSeeTarget || dist < 4f)) StartShoot();
+    }
+
+    /// <summary>
+    /// The top player's playback of the shoot clip, looked up again only when the player's gun changes
+    /// the clip's name: a player's clips are never taken away and their names are its own.
+    /// </summary>
+    private AnimationState? ShootState()
+    {
+        var name = ShootAnimationName;
+        if (_shootState is null || _shootState.Name != name) _shootState = _characterAnimationTop![name];
+        return _shootState;
     }
 
     /// <summary>Switches the muzzle effect off.</summary>

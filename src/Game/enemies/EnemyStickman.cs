@@ -24,7 +24,6 @@ public sealed partial class EnemyStickman : EnemyBase
     internal Renderer? _headRenderer;
     internal OuterBase? _targetOuterBase;
     internal Transform? _flankMarker;
-    internal AssetTemplate? _ragdoll;
 
     internal bool _canSeeTarget;
     internal float _playerRadiusShoot;
@@ -51,9 +50,9 @@ public sealed partial class EnemyStickman : EnemyBase
     public override void OnStart()
     {
         Transform.LocalScale = new Vector3(1.5f + 0.24f * GameRandom.Value);
-        GameModel.OnFriendlySpeech += OnPlayersFriendlySpeech;
-        Invoke(Init, 0.01f);
-        InvokeRepeating(NewFlank, 1f, 1f + 3f * GameRandom.Value);
+        GameModel.OnFriendlySpeech += _hearFriendlySpeech;
+        Invoke(_init, 0.01f);
+        InvokeRepeating(_newFlank, 1f, 1f + 3f * GameRandom.Value);
     }
 
     public override void OnUpdate()
@@ -62,7 +61,16 @@ public sealed partial class EnemyStickman : EnemyBase
         _action?.Invoke();
     }
 
-    public override void OnDisableOverride() => GameModel.OnFriendlySpeech -= OnPlayersFriendlySpeech;
+    // A burst at a unit leaves a splash a frame, each gone in 0.4 s, and every shot of a pistol or shotgun a report.
+    public override void OnEnableOverride()
+    {
+        Bring(GameFactory.BLOOD_IMPACT, 8);
+        Bring(StickmanSounds.SOUNDS_PATH + "Pistol", 2);
+        Bring(StickmanSounds.SOUNDS_PATH + "Shotgun", 2);
+        Bring(FootstepSoundCreator.SoundPath, 1);
+    }
+
+    public override void OnDisableOverride() => GameModel.OnFriendlySpeech -= _hearFriendlySpeech;
 
     protected override void OnDestroy()
     {
@@ -77,8 +85,6 @@ public sealed partial class EnemyStickman : EnemyBase
     {
         // The catalogue is needed by the asset gun too, when no hero comes and the soldier fights units.
         WeaponsModel.Init();
-        _footstepSounds = GameObject.AddComponent<FootstepSoundCreator>();
-        _footstepSounds.Enabled = false;
         if (_flankMarker) _flankMarker!.SetParent(null);
         _updateAITimerMax = 0.1f + 0.1f * GameRandom.Value;
         GameModel.TeamCounts[Team] += 1;
@@ -105,12 +111,12 @@ public sealed partial class EnemyStickman : EnemyBase
         }
         StartFollow();
         if (GameRandom.Value > 0.5f) _canBeFriendly = true;
-        InvokeRepeating(FindClosestTarget, GameRandom.Value, 1f + GameRandom.Value);
-        Invoke(LateEnableAgent, 0.1f);
+        InvokeRepeating(_findClosestTarget, GameRandom.Value, 1f + GameRandom.Value);
+        Invoke(_lateEnableAgent, 0.1f);
     }
 
     /// <summary>Any of the nine, from a generator of its own.</summary>
-    private static WeaponTypes DrawWeapon() => SoldierGun((WeaponTypes)GameRandom.CreateGenerator().Range(0, 9));
+    private static WeaponTypes DrawWeapon() => SoldierGun((WeaponTypes)GameRandom.RangeOfNewGenerator(0, 9));
 
     /// <summary>No soldier carries a sniper or no gun: those become the machine gun.</summary>
     internal static WeaponTypes SoldierGun(WeaponTypes drawn) =>

@@ -5,8 +5,9 @@ namespace Quillmoor.Game;
 // The melee stickman's states: Idle, Follow and Attack, deciding every frame.
 public sealed partial class EnemyStickmanMelee
 {
-    // Made once, so changing state allocates nothing.
+    // Made once, so changing state or starting the timed calls allocates nothing.
     private readonly Action _idle, _follow, _attack, _strike;
+    private readonly Action _init, _newFlank;
 
     public EnemyStickmanMelee()
     {
@@ -14,6 +15,8 @@ public sealed partial class EnemyStickmanMelee
         _follow = ActionFollow;
         _attack = ActionAttack;
         _strike = TryCauseDamageFromAttack;
+        _init = Init;
+        _newFlank = NewFlank;
     }
 
     internal void StartIdle()

@@ -19,7 +19,6 @@ public sealed partial class EnemyStickmanMelee : EnemyBase
     internal GameObject? _weapon;
     internal GameObject? _shield;
     internal Transform? _flankMarker;
-    internal AssetTemplate? _ragdoll;
     internal SoundsGroup? _attackSounds;
 
     internal Action? _action;
@@ -37,8 +36,8 @@ public sealed partial class EnemyStickmanMelee : EnemyBase
         Transform.LocalScale *= f;
         _minAttackDist += 3f * f;
         if (_flankMarker) _flankMarker!.SetParent(null);
-        Invoke(Init, 0.01f);
-        InvokeRepeating(NewFlank, 1f, 1f + 3f * GameRandom.Value);
+        Invoke(_init, 0.01f);
+        InvokeRepeating(_newFlank, 1f, 1f + 3f * GameRandom.Value);
     }
 
     protected override void Update()
@@ -54,8 +53,6 @@ public sealed partial class EnemyStickmanMelee : EnemyBase
 
     internal void Init()
     {
-        _footstepSounds = GameObject.AddComponent<FootstepSoundCreator>();
-        _footstepSounds.Enabled = false;
         GameModel.AddEnemy(this);
         if (_agent)
         {

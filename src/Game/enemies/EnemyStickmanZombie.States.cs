@@ -5,8 +5,9 @@ namespace Quillmoor.Game;
 // The zombie's states: Idle, Follow and Attack. Each Start... plays its clip and stores its step.
 public sealed partial class EnemyStickmanZombie
 {
-    // Made once, so changing state allocates nothing.
+    // Made once, so changing state or starting the timed calls allocates nothing.
     private readonly Action _idle, _follow, _attack, _bite;
+    private readonly Action _init, _newFlank, _destroyIfTooFarAway, _updateIsMoving, _findClosestTarget;
 
     public EnemyStickmanZombie()
     {
@@ -14,6 +15,11 @@ public sealed partial class EnemyStickmanZombie
         _follow = ActionFollow;
         _attack = ActionAttack;
         _bite = TryCauseDamageFromAttack;
+        _init = Init;
+        _newFlank = NewFlank;
+        _destroyIfTooFarAway = DestroyIfTooFarAway;
+        _updateIsMoving = UpdateIsMoving;
+        _findClosestTarget = FindClosestTarget;
     }
 
     internal void StartIdle()

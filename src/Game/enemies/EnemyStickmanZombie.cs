@@ -30,7 +30,6 @@ public sealed partial class EnemyStickmanZombie : EnemyBase
     internal string _zombieNotificationName = "Zombie";
     internal int _maxLootIndex = 6;
     internal bool _useBlood = true;
-    internal AssetTemplate? _ragdoll;
     internal AssetTemplate? _blood;
 
     internal Action? _action;
@@ -44,13 +43,16 @@ public sealed partial class EnemyStickmanZombie : EnemyBase
     {
         float s = 0.4f + 0.1f * GameRandom.Value;
         Transform.LocalScale = new Vector3(s);
-        Invoke(Init, 0.01f);
-        InvokeRepeating(NewFlank, 0f, 1f + 2f * GameRandom.Value);
-        InvokeRepeating(DestroyIfTooFarAway, 0f, 10f + GameRandom.Value);
-        InvokeRepeating(UpdateIsMoving, 0f, 2f);
+        Invoke(_init, 0.01f);
+        InvokeRepeating(_newFlank, 0f, 1f + 2f * GameRandom.Value);
+        InvokeRepeating(_destroyIfTooFarAway, 0f, 10f + GameRandom.Value);
+        InvokeRepeating(_updateIsMoving, 0f, 2f);
     }
 
     public override void OnUpdate() => _action?.Invoke();
+
+    // Its death leaves a dark splash that lies a second.
+    public override void OnEnableOverride() => Bring(BloodAsset, 1);
 
     internal void Init()
     {
@@ -63,7 +65,7 @@ public sealed partial class EnemyStickmanZombie : EnemyBase
         // Only the gun-side hero is a first target; the zombie-side one may be found later.
         if (GameModel.Player) _target = GameModel.Player!.Transform;
         _health = _zombieHealth;
-        Invoke(FindClosestTarget, 1f + GameRandom.Value);
+        Invoke(_findClosestTarget, 1f + GameRandom.Value);
         StartFollow();
     }
 

@@ -169,12 +169,12 @@ public sealed class GameUIView : Behaviour
         if (GameModel.ScoreRed != _shownRed)
         {
             _shownRed = GameModel.ScoreRed;
-            if (ScoreRedText) ScoreRedText!.Text = "RED:" + _shownRed.ToString(Invariant);
+            if (ScoreRedText) HudText.Write(ScoreRedText!, "RED:", _shownRed);
         }
         if (GameModel.ScoreBlue != _shownBlue)
         {
             _shownBlue = GameModel.ScoreBlue;
-            if (ScoreBlueText) ScoreBlueText!.Text = "BLUE:" + _shownBlue.ToString(Invariant);
+            if (ScoreBlueText) HudText.Write(ScoreBlueText!, "BLUE:", _shownBlue);
         }
     }
 
@@ -184,11 +184,8 @@ public sealed class GameUIView : Behaviour
         int seconds = (int)MathF.Floor(GameModel.MatchTimer);
         if (seconds == _shownClockSeconds) return;
         _shownClockSeconds = seconds;
-        if (MatchTimeText) MatchTimeText!.Text = FormatClock(seconds);
+        if (MatchTimeText) HudText.WriteClock(MatchTimeText!, seconds);
     }
-
-    public static string FormatClock(int seconds) =>
-        (seconds / 60).ToString("00", Invariant) + ":" + (seconds % 60).ToString("00", Invariant);
 
     /// <summary>Hides the game, game-over and pause views; the map view is left as it is.</summary>
     public void DisableUI()
@@ -238,11 +235,14 @@ public sealed class GameUIView : Behaviour
         int tenths = (int)MathF.Round(GameModel.TimeSurvived * 10f, MidpointRounding.AwayFromZero);
         if (tenths == _shownSurvivedTenths) return;
         _shownSurvivedTenths = tenths;
-        if (TextTimeSurvived) TextTimeSurvived!.Text = SurvivedText(GameModel.TimeSurvived);
+        ShowSurvived(TextTimeSurvived, GameModel.TimeSurvived);
     }
 
-    /// <summary>The survival time as both heads-up displays write it.</summary>
-    internal static string SurvivedText(float seconds) => "Survived\n" + seconds.ToString("#0.0", Invariant);
+    /// <summary>The survival time as both heads-up displays write it, "Survived" over the seconds to a tenth; written in place, as it changes ten times a second.</summary>
+    internal static void ShowSurvived(Label? text, float seconds)
+    {
+        if (text) HudText.Write(text!, "Survived\n", seconds, "#0.0");
+    }
 
     /// <summary>A health bar filled to <paramref name="health"/>, its colour running from <paramref name="low"/> when empty to <paramref name="full"/>.</summary>
     internal static void FillHealthBar(Image? bar, float health, Color low, Color full)
@@ -269,12 +269,12 @@ public sealed class GameUIView : Behaviour
         int rounded = (int)MathF.Round(percent, MidpointRounding.AwayFromZero);
         if (rounded == shown) return;
         shown = rounded;
-        if (text) text!.Text = percent.ToString("00", Invariant);
+        if (text) HudText.Write(text!, "", percent, "00");
     }
 
     public void UpdateGoldText()
     {
-        if (GoldText) GoldText!.Text = GameModel.Coins.ToString(Invariant);
+        if (GoldText) HudText.Write(GoldText!, "", GameModel.Coins);
     }
 
     /// <summary>The journey map's hand-over; there is nothing to prepare.</summary>
@@ -319,14 +319,16 @@ public sealed class GameUIView : Behaviour
         UpdateLevelNXp();
     }
 
+    private Action? _resetLevelTextColors;
+
     // Every kill flashes the experience bar and the level for a third of a second.
     private void UpdateLevelNXp()
     {
         if (XpSlider) XpSlider!.Value = GameModel.Xp;
-        if (LevelText) LevelText!.Text = "LVL " + GameModel.Level.ToString(Invariant);
+        if (LevelText) HudText.Write(LevelText!, "LVL ", GameModel.Level);
         if (XpFill) XpFill!.Color = ColorXpSliderWhite;
         if (LevelText) LevelText!.Color = ColorLevelTextWhite;
-        Invoke(ResetLevelTextColors, 0.33f);
+        Invoke(_resetLevelTextColors ??= ResetLevelTextColors, 0.33f);
     }
 
     private void ResetLevelTextColors()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillmoor.Engine;
 using Quillmoor.Engine.UI;
 
@@ -15,7 +14,7 @@ public sealed class KillsStatsLabel : Behaviour
     public void SetNumber(int killCount)
     {
         if (!Text) return;
-        Text!.Text = "x" + killCount.ToString(CultureInfo.InvariantCulture);
-        Text.FontSize = killCount < 1000 ? NormalSize : LongSize;
+        HudText.Write(Text!, "x", killCount);
+        Text!.FontSize = killCount < 1000 ? NormalSize : LongSize;
     }
 }

@@ -5,7 +5,8 @@ namespace Quillmoor.Game;
 
 /// <summary>
 /// Turns asset paths into live objects at the root of the scene, and loads campaign levels. A path with no
-/// template gives nothing and no message; nothing is pooled or cached.
+/// template gives nothing and no message. What a fight makes by the hundred (bodies, impacts, splashes, coins,
+/// one-shot sounds) comes from templates that keep their gone copies, so a path may hand back one made new.
 /// </summary>
 public static class GameFactory
 {

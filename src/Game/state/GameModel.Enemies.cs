@@ -11,13 +11,23 @@ public static partial class GameModel
     public static List<CrouchCover> CrouchCoverList;
 
     /// <summary>Appends <paramref name="enemy"/>; registering twice lists it twice.</summary>
-    public static void AddEnemy(EnemyBase enemy) => EnemiesList.Add(enemy);
+    public static void AddEnemy(EnemyBase enemy)
+    {
+        EnemiesList.Add(enemy);
+        TargetGrid.Shared.Listed(enemy);
+    }
 
     /// <summary>Removes the first occurrence, if any.</summary>
-    public static void RemoveEnemy(EnemyBase enemy) => EnemiesList.Remove(enemy);
+    public static void RemoveEnemy(EnemyBase enemy)
+    {
+        if (EnemiesList.Remove(enemy)) TargetGrid.Shared.Unlisted(enemy);
+    }
 
     /// <summary>Drops destroyed enemies, keeping the order of the others.</summary>
-    public static void CleanEnemiesList() => EnemiesList.RemoveAll(e => e == null);
+    public static void CleanEnemiesList()
+    {
+        if (EnemiesList.RemoveAll(e => e == null) > 0) TargetGrid.Shared.Forget();
+    }
 
     public static void ClearEnemiesStats() => EnemiesList = new List<EnemyBase>();
 

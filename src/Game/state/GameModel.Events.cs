@@ -18,7 +18,14 @@ public static partial class GameModel
     public static event GameAction? OnGameWin;
     public static event GameAction? OnKillStickman;
     public static event GameAction? OnKillZombie;
-    public static event GameAction? OnFriendlySpeech;
+    private static readonly GameActionList FriendlySpeech = new();
+
+    /// <summary>Every soldier listens while it is live, so its handlers are kept in a list that allocates nothing.</summary>
+    public static event GameAction? OnFriendlySpeech
+    {
+        add => FriendlySpeech.Add(value);
+        remove => FriendlySpeech.Remove(value);
+    }
     public static event GameAction? OnMainMenuSelectItem;
 
     /// <summary>Raises <see cref="OnCollectWeapon"/>; afterwards a gun-side player's ammunition is refilled to the weapon's capacity.</summary>
@@ -50,7 +57,7 @@ public static partial class GameModel
 
     public static void OnKillZombieInvoke() => OnKillZombie?.Invoke();
 
-    public static void OnFriendlySpeechInvoke() => OnFriendlySpeech?.Invoke();
+    public static void OnFriendlySpeechInvoke() => FriendlySpeech.Invoke();
 
     public static void OnMainMenuSelectItemInvoke() => OnMainMenuSelectItem?.Invoke();
 
@@ -64,7 +71,7 @@ public static partial class GameModel
         OnGameWin = null;
         OnKillStickman = null;
         OnKillZombie = null;
-        OnFriendlySpeech = null;
+        FriendlySpeech.Clear();
         OnMainMenuSelectItem = null;
     }
 }

@@ -140,4 +140,109 @@ public class AnimationPlayerTests
         t.Run(1.1f);
         Assert.Equal(new[] { "down", "up:body", "down", "up:body", "down" }, calls);
     }
+
+    [Fact]
+    public void Poses_read_exactly_as_the_curves_evaluate_at_every_time_forwards_backwards_across_loops_and_at_keys()
+    {
+        using var t = new TestWorld();
+        var player = MakePlayer();
+        var random = new System.Random(5);
+        float[] grid = [0f, 0.1f, 0.25f, 0.4f, 0.55f, 0.7f, 1f];
+        float Time() => random.Next(4) == 0 ? (float)random.NextDouble() : grid[random.Next(grid.Length)];
+        float Value() => random.Next(6) switch { 0 => -0f, 1 => 0f, _ => (float)(random.NextDouble() * 200 - 100) };
+        AnimationCurve Curve()
+        {
+            var keys = new List<Keyframe>();
+            int count = random.Next(1, 6);
+            for (int k = 0; k < count; k++)
+            {
+                float time = Time();
+                keys.Add(new Keyframe(time, Value()));
+                if (random.Next(5) == 0) keys.Add(new Keyframe(time, Value())); // a jump
+            }
+            if (random.Next(4) == 0) keys = keys.Select(k => k with { Value = keys[0].Value }).ToList(); // held all clip long
+            return new AnimationCurve(keys.ToArray());
+        }
+
+        string[] paths = ["Hip", "Hip/Knee", "Hip/Knee/Foot", "Arm", "Arm/Hand", ""];
+        var clip = new AnimationClip("Mixed", 1f, loop: true);
+        var curves = new Dictionary<(string, AnimatedProperty), AnimationCurve>();
+        foreach (var path in paths)
+        {
+            foreach (var property in Enum.GetValues<AnimatedProperty>())
+            {
+                if (property == AnimatedProperty.Opacity || random.Next(3) == 0) continue; // some axes keep their own value
+                for (int n = random.Next(1, 3); n > 0; n--) // where two tracks write one axis the later counts
+                {
+                    var curve = Curve();
+                    clip.Track(path, property, curve);
+                    curves[(path, property)] = curve;
+                }
+            }
+        }
+        var bones = new Dictionary<string, Transform> { [""] = player.Transform };
+        foreach (var path in paths.Where(p => p.Length > 0))
+        {
+            int cut = path.LastIndexOf('/');
+            var bone = new GameObject(path[(cut + 1)..], bones[cut < 0 ? "" : path[..cut]]).Transform;
+            bone.LocalPosition = new Vector3(1f, -2f, 3f);
+            bone.LocalEulerAngles = new Vector3(10f, 20f, 30f);
+            bone.LocalScale = new Vector3(0.5f, 2f, 1.5f);
+            bones[path] = bone;
+        }
+        var tied = bones.ToDictionary(b => b.Key, b => (b.Value.LocalPosition, b.Value.LocalEulerAngles, b.Value.LocalScale));
+        player.AddClip(clip);
+        var state = player["Mixed"]!;
+        player.Play("Mixed");
+        var reference = new GameObject("reference").Transform;
+
+        void Check()
+        {
+            float time = state.Time;
+            Vector3 Expected(string path, AnimatedProperty x, Vector3 own)
+            {
+                float Axis(int i, float value) => curves.TryGetValue((path, x + i), out var c) ? c.Evaluate(time) : value;
+                return new Vector3(Axis(0, own.X), Axis(1, own.Y), Axis(2, own.Z));
+            }
+            foreach (var (path, bone) in bones)
+            {
+                var (position, euler, scale) = tied[path];
+                reference.LocalEulerAngles = Expected(path, AnimatedProperty.RotationX, euler);
+                var expected = (Expected(path, AnimatedProperty.PositionX, position), reference.LocalRotation, Expected(path, AnimatedProperty.ScaleX, scale));
+                var actual = (bone.LocalPosition, bone.LocalRotation, bone.LocalScale);
+                Assert.True(Bits(expected) == Bits(actual), $"'{path}' at {time}: {expected} posed as {actual}");
+            }
+        }
+
+        foreach (float speed in new[] { 1f, 2.7f, -1.3f, -0.4f })
+        {
+            state.Speed = speed;
+            for (int i = 0; i < 90; i++)
+            {
+                t.Step(1, 0.037f);
+                Check();
+            }
+        }
+
+        state.Speed = 0f;
+        var times = grid.Concat(curves.Values.SelectMany(c => c.Keys.ToArray().Select(k => k.Time)))
+            .SelectMany(time => new[] { time, MathF.BitIncrement(time), MathF.BitDecrement(time) })
+            .Where(time => time is >= 0f and <= 1f);
+        foreach (float time in times)
+        {
+            state.Time = time;
+            t.Step();
+            Check();
+        }
+        foreach (var bone in bones.Values) (bone.LocalPosition, bone.LocalEulerAngles, bone.LocalScale) = (Vector3.Zero, Vector3.Zero, Vector3.One); // moved by something else
+        t.Step();
+        Check();
+    }
+
+    /// <summary>The pose bit for bit, but for the sign of a zero: a bone already at 0 is not set to -0 again.</summary>
+    private static string Bits((Vector3 Position, Quaternion Rotation, Vector3 Scale) pose)
+    {
+        var (p, r, s) = pose;
+        return string.Join(",", new[] { p.X, p.Y, p.Z, r.X, r.Y, r.Z, r.W, s.X, s.Y, s.Z }.Select(v => BitConverter.SingleToInt32Bits(v + 0f)));
+    }
 }

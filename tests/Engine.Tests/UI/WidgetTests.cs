@@ -169,4 +169,24 @@ public class WidgetTests
         label.Wrap = false;
         Assert.Equal(2, label.Lines.Length);
     }
+
+    [Fact]
+    public void A_label_written_in_place_reads_and_lays_out_as_one_given_a_string()
+    {
+        using var t = new TestWorld();
+        var label = UiFixture.Widget<Label>(UiFixture.Canvas(), 0, 0, 200, 100);
+        label.FontSize = 20f;
+        label.Text = "Survived\n9.9";
+        Assert.Equal(2, label.Lines.Length);
+
+        label.SetText("Survived\n12.3 seconds so far, and on".AsSpan()); // longer than the buffer held
+        Assert.Equal("Survived\n12.3 seconds so far, and on", label.Text);
+        Assert.Equal("Survived\n12.3 seconds so far, and on", label.Chars.ToString());
+        Assert.Equal(new[] { "Survived", "12.3 seconds so", "far, and on" }, label.Lines.ToArray().Select(l => label.Text.Substring(l.Start, l.Length)));
+
+        label.SetText("Survived".AsSpan());
+        Assert.Equal(("Survived", 1), (label.Text, label.Lines.Length));
+        label.Text = "";
+        Assert.Equal((0, 1), (label.Chars.Length, label.Lines.Length));
+    }
 }

@@ -75,6 +75,90 @@ public sealed class EnemyBaseTests : IDisposable
         Assert.False(unit._targetIsPlayer);
     }
 
+    [Theory]
+    [InlineData(1, 40, 30f)]      // packed on a lattice: many ties
+    [InlineData(2, 300, 200f)]
+    [InlineData(3, 120, 6000f)]   // spread far wider than the grid's cells
+    public void The_nearest_hostile_is_the_one_a_look_at_every_listed_unit_finds(int seed, int count, float spread)
+    {
+        var random = new System.Random(seed);
+        var units = new List<Probe>();
+        for (int i = 0; i < count; i++)
+        {
+            var at = new Vector3(random.Next(-(int)spread, (int)spread), random.Next(0, 3), random.Next(-(int)spread, (int)spread));
+            units.Add(_w.Probe(at, random.Next(-1, 3)));
+        }
+        foreach (var gone in units.Where((_, i) => i % 7 == 3)) GameObject.Destroy(gone.GameObject);
+        GameModel.AddEnemy(units[5]); // listed twice
+
+        foreach (var unit in units.Where((u, i) => i % 5 == 0 && u))
+        {
+            unit.FindClosestTarget();
+            Assert.Same(NearestByLookingAtAll(unit), unit._targetEnemyBase);
+        }
+    }
+
+    [Fact]
+    public void A_unit_that_changes_side_or_falls_is_passed_over_by_the_next_search_of_the_same_frame()
+    {
+        var unit = _w.Probe(Vector3.Zero, 2);
+        var near = _w.Probe(new Vector3(3f, 0f, 0f), 0);
+        var next = _w.Probe(new Vector3(0f, 0f, 6f), 1);
+        var far = _w.Probe(new Vector3(-40f, 0f, 0f), 0);
+        unit.FindClosestTarget();
+        Assert.Same(near, unit._targetEnemyBase);
+
+        near.Team = 2;
+        unit.FindClosestTarget();
+        Assert.Same(next, unit._targetEnemyBase);
+
+        GameObject.Destroy(next.GameObject);
+        unit.FindClosestTarget();
+        Assert.Same(far, unit._targetEnemyBase);
+    }
+
+    [Fact]
+    public void Units_listed_or_dropped_between_two_searches_of_a_frame_count_as_the_list_stands()
+    {
+        var unit = _w.Probe(Vector3.Zero, 2);
+        var near = _w.Probe(new Vector3(5f, 0f, 0f), 1);
+        var far = _w.Probe(new Vector3(0f, 0f, -9f), 1);
+        unit.FindClosestTarget();
+        Assert.Same(near, unit._targetEnemyBase);
+
+        GameModel.RemoveEnemy(near); // dropped but alive
+        unit.FindClosestTarget();
+        Assert.Same(far, unit._targetEnemyBase);
+
+        // Listed after the first search at the same distance as one listed before: the earlier listing wins.
+        var late = _w.Probe(new Vector3(9f, 0f, 0f), 1);
+        unit.FindClosestTarget();
+        Assert.Same(far, unit._targetEnemyBase);
+
+        GameModel.RemoveEnemy(far);
+        unit.FindClosestTarget();
+        Assert.Same(late, unit._targetEnemyBase);
+
+        GameModel.AddEnemy(near);
+        unit.FindClosestTarget();
+        Assert.Same(near, unit._targetEnemyBase);
+    }
+
+    private static EnemyBase? NearestByLookingAtAll(EnemyBase unit)
+    {
+        EnemyBase? nearest = null;
+        float best = 10000f;
+        foreach (var other in GameModel.EnemiesList)
+        {
+            if (!other || ReferenceEquals(other, unit) || !GameModel.IsEnemy(unit.Team, other.Team)) continue;
+            float d = Vector3.Distance(unit.Transform.Position, other.Transform.Position);
+            if (d >= best) continue;
+            best = d;
+            nearest = other;
+        }
+        return nearest ?? unit._targetEnemyBase;
+    }
+
     [Fact]
     public void Finding_nothing_clears_the_target_but_keeps_the_unit_last_chosen()
     {

@@ -267,4 +267,24 @@ public sealed class EnemyStickmanTests : IDisposable
         _w.Run(3.05f);
         Assert.DoesNotContain("FireFlank", soldier._action!.Method.Name);
     }
+
+    [Fact]
+    public void When_the_player_changes_guns_a_soldier_in_a_burst_goes_by_the_shoot_clip_of_the_new_set()
+    {
+        _w.Random.Push(0.5f);
+        _w.Hero(new Vector3(0f, 0f, 10f));
+        var soldier = Soldier(Vector3.Zero);
+        soldier._weapon = WeaponTypes.Pistol1;
+        soldier._playerRadiusShoot = 20f;
+        _w.Run(0.5f);
+        Assert.Equal("ActionShoot", soldier._action!.Method.Name);
+        float before = HealthLost;
+
+        // The long guns' shoot clip is not running yet, so the soldier fires at once, then once more when it ends.
+        GameModel.ActiveWeapon = WeaponTypes.Ak47;
+        _w.Run(0.5f);
+        float shot = 1.1f * 0.2f * EnemyWorld.Frame;
+        Assert.Equal(2f, MathF.Round((HealthLost - before) / shot));
+        Assert.True(soldier._characterAnimationTop!["infantry_combat_shoot"]!.IsPlaying);
+    }
 }

@@ -92,28 +92,57 @@ public sealed class GameModelEventsTests : IDisposable
         Assert.Equal(ammo, GameModel.Ammo);
     }
 
-    [Fact]
-    public void A_raising_calls_the_handlers_attached_when_it_began_in_the_order_they_were_added()
+    // A plain event and the friendly speech, whose handlers are kept in a list of their own: both raise alike.
+    public static TheoryData<string> Kept => new() { "OnGameOver", "OnFriendlySpeech" };
+
+    private static (Action<GameModel.GameAction> Add, Action<GameModel.GameAction> Remove, Action Raise) EventNamed(string name) => name == "OnGameOver"
+        ? (h => GameModel.OnGameOver += h, h => GameModel.OnGameOver -= h, GameModel.OnGameOverInvoke)
+        : (h => GameModel.OnFriendlySpeech += h, h => GameModel.OnFriendlySpeech -= h, GameModel.OnFriendlySpeechInvoke);
+
+    [Theory]
+    [MemberData(nameof(Kept))]
+    public void A_raising_calls_the_handlers_attached_when_it_began_in_the_order_they_were_added(string name)
     {
+        var (add, remove, raise) = EventNamed(name);
         var order = new List<string>();
-        void Late() => order.Add("late");
-        void Second() => order.Add("second");
-        void First()
+        GameModel.GameAction late = () => order.Add("late");
+        GameModel.GameAction second = () => order.Add("second");
+        GameModel.GameAction first = () =>
         {
             order.Add("first");
-            GameModel.OnGameOver -= Second;
-            GameModel.OnGameOver += Late;
-        }
-        GameModel.OnGameOver += First;
-        GameModel.OnGameOver += Second;
+            remove(second);
+            add(late);
+        };
+        add(first);
+        add(second);
 
-        GameModel.OnGameOverInvoke();
+        raise();
         Assert.Equal(new[] { "first", "second" }, order);
 
         order.Clear();
-        GameModel.OnGameOver -= First;
-        GameModel.OnGameOverInvoke();
+        remove(first);
+        raise();
         Assert.Equal(new[] { "late" }, order);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kept))]
+    public void Removing_a_handler_added_twice_takes_the_last_and_removing_a_stranger_changes_nothing(string name)
+    {
+        var (add, remove, raise) = EventNamed(name);
+        var order = new List<string>();
+        GameModel.GameAction a = () => order.Add("a");
+        GameModel.GameAction b = () => order.Add("b");
+        for (int i = 0; i < 20; i++) add(b); // past the list's first size
+        add(a);
+        add(b);
+        add(a);
+        remove(a);
+        remove(() => order.Add("stranger"));
+        for (int i = 0; i < 20; i++) remove(b);
+
+        raise();
+        Assert.Equal(new[] { "b", "a" }, order); // each b removed was the last one left
     }
 
     [Fact]

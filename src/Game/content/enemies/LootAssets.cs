@@ -7,7 +7,8 @@ namespace Quillmoor.Game.Content.Enemies;
 /// "Game/BloodRedDarker", the dark splash a dying zombie leaves, and the coins it may drop,
 /// "Game/LootPickups/PickupCoin0" to "PickupCoin5": spinning coins from small copper to a big gold one,
 /// with a trigger for the hero to walk into that adds the coin's worth. The worths keep the store's prices
-/// (about sixty coins a mission) within reach of a player who picks up what falls.
+/// (about sixty coins a mission) within reach of a player who picks up what falls. Every death may leave
+/// them and nobody holds one, so gone splashes and picked-up coins are kept and made new for the next.
 /// </summary>
 public static class LootAssets
 {
@@ -16,6 +17,10 @@ public static class LootAssets
     public const int CoinKinds = 6;
 
     private static readonly int[] CoinWorths = [5, 10, 15, 20, 25, 30];
+    private static readonly Vector3 CoinSpin = new(0f, 180f, 0f);
+
+    private const int BloodDrops = 20;
+    private const float BloodSeconds = 1f;
 
     private static readonly Color[] CoinColors =
     [
@@ -25,11 +30,11 @@ public static class LootAssets
 
     public static void Register(ContentRegistry registry)
     {
-        registry.AddAsset(Blood, BuildBlood);
+        registry.AddPooledAsset(Blood, BuildBlood, RenewBlood);
         for (int i = 0; i < CoinKinds; i++)
         {
             int kind = i;
-            registry.AddAsset(Coin + kind, () => BuildCoin(kind));
+            registry.AddPooledAsset(Coin + kind, () => BuildCoin(kind), copy => RenewCoin(copy, kind));
         }
     }
 
@@ -41,9 +46,25 @@ public static class LootAssets
         var splash = face.AddComponent<SpriteRenderer>();
         splash.Sprite = World.Current.Render.Sprites.Find(ArtNames.BloodDark);
         if (splash.Sprite is { } s) face.Transform.LocalScale = new Vector3(1.4f / s.WorldSize.X);
-        Sparks.Burst(root.Transform, "Drops", Color.FromBytes(90, 10, 14), count: 20, speed: 3f, size: 0.08f);
-        root.AddComponent<DestroyAfterTime>().TimerMax = 1f;
+        Sparks.Burst(root.Transform, "Drops", Color.FromBytes(90, 10, 14), count: BloodDrops, speed: 3f, size: 0.08f);
+        root.AddComponent<DestroyAfterTime>().TimerMax = BloodSeconds;
         return root;
+    }
+
+    // The drops are thrown again as the builder threw them, before the splash is placed.
+    private static void RenewBlood(GameObject blood)
+    {
+        var timer = blood.GetComponent<DestroyAfterTime>()!;
+        timer.TimerMax = BloodSeconds;
+        timer._timer = 0f;
+        blood.GetComponentInChildren<Billboard>()!.Target = null;
+        blood.GetComponentInChildren<ParticleEmitter>()!.Emit(BloodDrops);
+    }
+
+    private static void RenewCoin(GameObject coin, int kind)
+    {
+        coin.GetComponent<CoinsPickup>()!.Coins = CoinWorths[kind];
+        coin.GetComponentInChildren<Rotate>()!._vector = CoinSpin;
     }
 
     public static GameObject BuildCoin(int kind)
@@ -55,7 +76,7 @@ public static class LootAssets
         var renderer = coin.AddComponent<MeshRenderer>();
         renderer.Mesh = World.Current.Render.Meshes.Find(ArtNames.Coin);
         renderer.SharedMaterial = new Material("Coin" + kind, CoinColors[kind]);
-        coin.AddComponent<Rotate>()._vector = new Vector3(0f, 180f, 0f);
+        coin.AddComponent<Rotate>()._vector = CoinSpin;
         var trigger = root.AddComponent<SphereCollider>();
         trigger.Radius = 0.8f;
         trigger.Center = new Vector3(0f, 0.6f, 0f);

@@ -36,13 +36,22 @@ public static class MeleeAssets
 
     public static void Register(ContentRegistry registry)
     {
-        foreach (var look in Looks) registry.AddAsset(look.Path, () => Build(look));
+        foreach (var look in Looks)
+        {
+            registry.AddAsset(look.Path, () => Build(look));
+            UnitRig.AddBody(registry, UnitName(look), () => Options(look));
+        }
     }
+
+    private static string UnitName(Look look) => look.Path[(look.Path.LastIndexOf('/') + 1)..];
+
+    private static StickFigureOptions Options(Look look) =>
+        new() { Band = UnitRig.Paint(UnitName(look) + " band", look.Band), Scale = FigureScale };
 
     public static GameObject Build(Look look)
     {
-        string name = look.Path[(look.Path.LastIndexOf('/') + 1)..];
-        var options = new StickFigureOptions { Band = UnitRig.Paint(name + " band", look.Band), Scale = FigureScale };
+        string name = UnitName(look);
+        var options = Options(look);
         var root = UnitRig.Root(name, Height, 0.35f);
         var t = root.Transform;
         var figure = UnitRig.Figure(t, options);
@@ -51,6 +60,7 @@ public static class MeleeAssets
         UnitRig.Shadow(t, 1.3f);
 
         var melee = root.AddComponent<EnemyStickmanMelee>();
+        melee._footstepSounds = UnitRig.Footsteps(root);
         melee.Team = 2;
         melee.BloodType = BloodType.RedBlood;
         melee.BloodPoints = UnitRig.BloodPoints(t, Height);
@@ -61,7 +71,7 @@ public static class MeleeAssets
         melee._weapon = Weapon(figure.WeaponHolder(ArmTypes.NoWeapon)!, look.Weapon);
         if (look.Shield) melee._shield = Shield(figure.ShieldHolder(ArmTypes.NoWeapon)!, look.Band);
         melee._flankMarker = new GameObject("FlankMarker", t).Transform;
-        melee._ragdoll = UnitRig.Body(name + "Body", options);
+        melee._ragdoll = Assets.Load(UnitRig.BodyPath(name));
         melee._attackSounds = Swings(t);
         return root;
     }

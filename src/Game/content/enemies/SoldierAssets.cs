@@ -31,20 +31,31 @@ public static class SoldierAssets
 
     public static void Register(ContentRegistry registry)
     {
-        foreach (var look in Looks) registry.AddAsset(look.Path, () => Build(look));
+        foreach (var look in Looks)
+        {
+            registry.AddAsset(look.Path, () => Build(look));
+            UnitRig.AddBody(registry, UnitName(look), () => Options(look));
+        }
     }
 
-    public static GameObject Build(Look look)
+    private static string UnitName(Look look) => look.Path[(look.Path.LastIndexOf('/') + 1)..];
+
+    private static StickFigureOptions Options(Look look)
     {
         WeaponsModel.Init();
-        string name = look.Path[(look.Path.LastIndexOf('/') + 1)..];
-        var options = new StickFigureOptions
+        return new StickFigureOptions
         {
-            Band = UnitRig.Paint(name + " band", look.Band),
+            Band = UnitRig.Paint(UnitName(look) + " band", look.Band),
             Scale = FigureScale,
             GunArms = true,
             ShownArms = WeaponsModel.WeaponArmsDict![look.Gun],
         };
+    }
+
+    public static GameObject Build(Look look)
+    {
+        string name = UnitName(look);
+        var options = Options(look);
         var root = UnitRig.Root(name, Height, 0.2f);
         var t = root.Transform;
         var figure = UnitRig.Figure(t, options);
@@ -62,6 +73,7 @@ public static class SoldierAssets
         drop.Transform.LocalPosition = new Vector3(0.3f, 0.4f, 0.4f);
 
         var soldier = root.AddComponent<EnemyStickman>();
+        soldier._footstepSounds = UnitRig.Footsteps(root);
         soldier.Team = look.Team;
         soldier.BloodType = BloodType.RedBlood;
         soldier.BloodPoints = UnitRig.BloodPoints(t, Height);
@@ -76,7 +88,7 @@ public static class SoldierAssets
         soldier._friendBubble = FriendBubble.Build(t, Height + 0.5f);
         soldier._headRenderer = figure.Head;
         soldier._flankMarker = new GameObject("FlankMarker", t).Transform;
-        soldier._ragdoll = UnitRig.Body(name + "Body", options);
+        soldier._ragdoll = Assets.Load(UnitRig.BodyPath(name));
         return root;
     }
 }

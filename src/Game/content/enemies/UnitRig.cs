@@ -64,9 +64,33 @@ internal static class UnitRig
         if (sprite.Sprite is { } s) shadow.Transform.LocalScale = new Vector3(size / s.WorldSize.X);
     }
 
-    /// <summary>A body of the same look, left at a death: it falls limp and lies on the ground.</summary>
-    public static AssetTemplate Body(string name, StickFigureOptions options) =>
-        new(name, () => RagdollAssets.Build(name, options));
+    /// <summary>Where the body a unit named <paramref name="unit"/> leaves is found.</summary>
+    public static string BodyPath(string unit) => unit + "Body";
+
+    /// <summary>
+    /// The body of a look, left at a death: it falls limp, lies on the ground and goes after
+    /// <see cref="EnemyBase.BodySeconds"/>. Every unit of the look leaves a copy of the one template, so the
+    /// crowd's earlier dead come back as its next ones.
+    /// </summary>
+    public static void AddBody(ContentRegistry registry, string unit, Func<StickFigureOptions> options) =>
+        AddBody(registry, unit, () => RagdollAssets.Build(BodyPath(unit), options()), falls: true);
+
+    /// <summary>A body built by <paramref name="build"/>; <paramref name="falls"/> when its figure plays the fall as it appears.</summary>
+    public static void AddBody(ContentRegistry registry, string unit, Func<GameObject> build, bool falls) =>
+        registry.AddPooledAsset(BodyPath(unit), () =>
+        {
+            var body = build();
+            body.AddComponent<DestroyAfterTime>().TimerMax = EnemyBase.BodySeconds;
+            return body;
+        }, body => RagdollAssets.Renew(body, falls));
+
+    /// <summary>The steps a walking stickman makes, quiet until its states switch them on; made with the unit, so its start makes nothing.</summary>
+    public static FootstepSoundCreator Footsteps(GameObject root)
+    {
+        var steps = root.AddComponent<FootstepSoundCreator>();
+        steps.Enabled = false;
+        return steps;
+    }
 
     /// <summary>A piece of equipment from a primitive of the art library, in one colour.</summary>
     public static GameObject Piece(string name, Transform parent, string mesh, Vector3 position, Vector3 size, Color color, Vector3 euler = default)

@@ -20,38 +20,48 @@ public static class ZombieAssets
 
     public static void Register(ContentRegistry registry)
     {
-        foreach (var kind in ZombieKinds.All) registry.AddAsset(kind.Path, () => Build(kind));
+        foreach (var kind in ZombieKinds.All)
+        {
+            registry.AddAsset(kind.Path, () => Build(kind));
+            if (kind.Has(ZombieGear.FourLegs))
+                UnitRig.AddBody(registry, UnitName(kind), () => DogBody(UnitRig.BodyPath(UnitName(kind)), FigureScale * kind.Size * DogScale, Skin(kind)), falls: false);
+            else
+                UnitRig.AddBody(registry, UnitName(kind), () => Options(kind, Skin(kind)));
+        }
     }
+
+    private static string UnitName(ZombieKind kind) => "Enemy" + kind.Unit;
+
+    private static Material Skin(ZombieKind kind) => UnitRig.Paint(UnitName(kind) + " skin", kind.Skin);
+
+    private static StickFigureOptions Options(ZombieKind kind, Material skin) => new()
+    {
+        Body = skin,
+        Band = kind.Band is { } band ? UnitRig.Paint(UnitName(kind) + " band", band) : null,
+        Scale = FigureScale * kind.Size,
+        Thickness = kind.Thickness,
+        Zombie = new ZombieLook { Hunch = kind.Hunch, Unevenness = kind.Uneven, Seed = (int)kind.Unit },
+    };
 
     public static GameObject Build(ZombieKind kind)
     {
-        string name = "Enemy" + kind.Unit;
+        string name = UnitName(kind);
         float scale = FigureScale * kind.Size;
-        var skin = UnitRig.Paint(name + " skin", kind.Skin);
+        var skin = Skin(kind);
         bool dog = kind.Has(ZombieGear.FourLegs);
         float height = (dog ? 1.1f : 1.8f) * scale * (dog ? DogScale : 1f);
         float girth = MathF.Sqrt(kind.Thickness / StickFigureBuilder.LimbThickness);
         var root = UnitRig.Root(name, height, (dog ? 0.3f : 0.16f) * scale * girth);
         var t = root.Transform;
 
-        var options = new StickFigureOptions
-        {
-            Body = skin,
-            Band = kind.Band is { } band ? UnitRig.Paint(name + " band", band) : null,
-            Scale = scale,
-            Thickness = kind.Thickness,
-            Zombie = new ZombieLook { Hunch = kind.Hunch, Unevenness = kind.Uneven, Seed = (int)kind.Unit },
-        };
         AnimationPlayer clips;
-        AssetTemplate body;
         if (dog)
         {
             clips = DogFigure.Build(t, scale * DogScale, skin).GetComponent<AnimationPlayer>()!;
-            body = new AssetTemplate(name + "Body", () => DogBody(name + "Body", scale * DogScale, skin));
         }
         else
         {
-            var figure = UnitRig.Figure(t, options);
+            var figure = UnitRig.Figure(t, Options(kind, skin));
             ZombieWear.Dress(figure, kind);
             if (kind.Has(ZombieGear.Vehicle))
             {
@@ -60,7 +70,6 @@ public static class ZombieAssets
             }
             clips = figure.Root.AddComponent<AnimationPlayer>();
             FigureClips.Zombie.AddTo(clips);
-            body = UnitRig.Body(name + "Body", options);
         }
         UnitRig.Shadow(t, height * 0.5f);
 
@@ -79,7 +88,7 @@ public static class ZombieAssets
         zombie._zombieAttackDamage = kind.Bite;
         zombie._minAttackDist = kind.Range;
         zombie._zombieNotificationName = kind.Notice;
-        zombie._ragdoll = body;
+        zombie._ragdoll = Assets.Load(UnitRig.BodyPath(name));
 
         var murmur = root.AddComponent<ZombieIdleSounds>();
         murmur._audioSource = Voice(root, 0.9f / kind.Size);

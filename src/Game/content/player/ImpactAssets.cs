@@ -6,7 +6,8 @@ namespace Quillmoor.Game.Content.Player;
 /// <summary>
 /// Where shots and blows land: "Game/BulletImpact" (a flash of sparks and dust) and the splashes
 /// "Game/BloodImpact" and "Game/ZombieBloodImpact", each gone within half a second. An impact faces back
-/// along the shot, so its spray comes towards the shooter.
+/// along the shot, so its spray comes towards the shooter. A fight makes many a second and nobody holds one, so
+/// finished impacts are kept and made new for the next.
 /// </summary>
 public static class ImpactAssets
 {
@@ -14,14 +15,32 @@ public static class ImpactAssets
     public const string Blood = GameFactory.BLOOD_IMPACT;
     public const string ZombieBlood = GameFactory.ZOMBIE_BLOOD_IMPACT;
 
+    private const float BulletSeconds = 0.25f;
+    private const float BloodSeconds = 0.4f;
+
+    public static void Register(ContentRegistry registry)
+    {
+        registry.AddPooledAsset(Bullet, BuildBullet, copy => Renew(copy, BulletSeconds));
+        registry.AddPooledAsset(Blood, BuildBlood, copy => Renew(copy, BloodSeconds));
+        registry.AddPooledAsset(ZombieBlood, BuildZombieBlood, copy => Renew(copy, BloodSeconds));
+    }
+
     public static GameObject BuildBullet() =>
-        Build("BulletImpact", ArtNames.BulletImpact, 0.45f, 0.25f, Color.FromBytes(255, 214, 110), 5f);
+        Build("BulletImpact", ArtNames.BulletImpact, 0.45f, BulletSeconds, Color.FromBytes(255, 214, 110), 5f);
 
     public static GameObject BuildBlood() =>
-        Build("BloodImpact", ArtNames.BloodRed, 0.8f, 0.4f, Color.FromBytes(170, 16, 24), 2.5f);
+        Build("BloodImpact", ArtNames.BloodRed, 0.8f, BloodSeconds, Color.FromBytes(170, 16, 24), 2.5f);
 
     public static GameObject BuildZombieBlood() =>
-        Build("ZombieBloodImpact", ArtNames.BloodZombie, 0.8f, 0.4f, Color.FromBytes(110, 170, 40), 2.5f);
+        Build("ZombieBloodImpact", ArtNames.BloodZombie, 0.8f, BloodSeconds, Color.FromBytes(110, 170, 40), 2.5f);
+
+    // The spray and the splash are as built; only the time it has been around goes back.
+    private static void Renew(GameObject impact, float lifetime)
+    {
+        var timer = impact.GetComponent<DestroyAfterTime>()!;
+        timer.TimerMax = lifetime;
+        timer._timer = 0f;
+    }
 
     private static GameObject Build(string name, string sprite, float size, float lifetime, Color spray, float speed)
     {

@@ -11,12 +11,8 @@ public static class PlayerAssets
         registry.AddAsset(StickmanZombieAsset.Path, StickmanZombieAsset.Build);
         registry.AddAsset(RagdollAssets.Human, RagdollAssets.BuildHuman);
         registry.AddAsset(RagdollAssets.Zombie, RagdollAssets.BuildZombie);
-        registry.AddAsset(ImpactAssets.Bullet, ImpactAssets.BuildBullet);
-        registry.AddAsset(ImpactAssets.Blood, ImpactAssets.BuildBlood);
-        registry.AddAsset(ImpactAssets.ZombieBlood, ImpactAssets.BuildZombieBlood);
-        registry.AddAsset(SoundAssets.Pistol, SoundAssets.BuildPistol);
-        registry.AddAsset(SoundAssets.Shotgun, SoundAssets.BuildShotgun);
-        registry.AddAsset(SoundAssets.Footstep, SoundAssets.BuildFootstep);
+        ImpactAssets.Register(registry);
+        SoundAssets.Register(registry);
         registry.AddAsset(TargetIndicatorAsset.Path, TargetIndicatorAsset.Build);
     }
 }

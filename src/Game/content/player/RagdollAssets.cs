@@ -28,6 +28,18 @@ public static class RagdollAssets
         return root;
     }
 
+    /// <summary>A kept body as its builder left it: its timer back at 0 and, when <paramref name="falls"/>, falling again.</summary>
+    internal static void Renew(GameObject body, bool falls)
+    {
+        var timer = body.GetComponent<DestroyAfterTime>()!;
+        timer.TimerMax = EnemyBase.BodySeconds;
+        timer._timer = 0f;
+        var player = body.GetComponentInChildren<AnimationPlayer>(includeInactive: true);
+        if (player is null) return;
+        player.Stop();
+        if (falls) player.Play();
+    }
+
     /// <summary>What a body lies on: a small foot that drops to the ground, out of every ray.</summary>
     internal static GameObject Limp(string name)
     {

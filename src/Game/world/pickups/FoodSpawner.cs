@@ -7,7 +7,7 @@ public sealed class FoodSpawner : FarPickupSpawner
     protected override void Fill()
     {
         var kinds = Enum.GetValues<FoodTypes>();
-        var kind = kinds[GameRandom.CreateGenerator().Range(0, kinds.Length)];
+        var kind = kinds[GameRandom.RangeOfNewGenerator(0, kinds.Length)];
         Hold(GameFactory.CreateFoodPickup(kind, Transform.Position));
     }
 }

@@ -9,7 +9,7 @@ public sealed class WeaponSpawner : PickupSpawner
 
     protected override void Fill()
     {
-        var gun = (WeaponTypes)GameRandom.CreateGenerator().Range(0, GunKinds);
+        var gun = (WeaponTypes)GameRandom.RangeOfNewGenerator(0, GunKinds);
         if (gun is WeaponTypes.None or WeaponTypes.Pistol1 or WeaponTypes.Pistol2 or WeaponTypes.Sniper) gun = WeaponTypes.M16;
         var pickup = GameFactory.CreateWeaponPickup(gun, Transform.Position);
         Hold(pickup);

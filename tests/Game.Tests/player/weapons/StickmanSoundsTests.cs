@@ -9,18 +9,24 @@ public sealed class StickmanSoundsTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    // Counted as they appear: a finished step's object may come back as a later step.
     private int StepsMadeIn(int frames)
     {
-        var steps = new HashSet<Transform>();
+        int made = 0;
+        var before = new HashSet<Transform>();
+        var now = new HashSet<Transform>();
         var all = new List<Transform>();
         for (int i = 0; i < frames; i++)
         {
             _game.World.Step(1f / 60f);
             all.Clear();
             _game.World.FindComponents(all);
-            steps.UnionWith(all.Where(t => t.Name == "FootstepSound(Clone)"));
+            now.Clear();
+            now.UnionWith(all.Where(t => t.Name == "FootstepSound(Clone)"));
+            made += now.Count(t => !before.Contains(t));
+            (before, now) = (now, before);
         }
-        return steps.Count;
+        return made;
     }
 
     [Theory]

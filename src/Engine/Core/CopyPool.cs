@@ -1,0 +1,33 @@
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// The destroyed copies of one pooled template, waiting to be made new, and how many copies are reserved:
+/// promised to Instantiates to come, which then take a kept copy and build nothing in their frame.
+/// </summary>
+internal sealed class CopyPool
+{
+    // A few hundred at most beyond the reserved ones; the rest go.
+    private const int MaxSpare = 256;
+
+    private readonly Stack<GameObject> _kept = new();
+
+    public int Count => _kept.Count;
+
+    /// <summary>Copies promised and not yet let go.</summary>
+    public int Reserved { get; set; }
+
+    /// <summary>Whether a reservation has no kept copy to meet it.</summary>
+    public bool Short => _kept.Count < Reserved;
+
+    /// <summary>Whether a copy that goes now would be kept.</summary>
+    public bool HasRoom => _kept.Count < MaxSpare || Short;
+
+    public bool TryKeep(GameObject copy)
+    {
+        if (!HasRoom) return false;
+        _kept.Push(copy);
+        return true;
+    }
+
+    public GameObject? Take() => _kept.Count > 0 ? _kept.Pop() : null;
+}

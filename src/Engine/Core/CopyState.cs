@@ -1,0 +1,117 @@
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// A kept copy of a pooled template as its builder left it: its objects in the order they were made, their
+/// parents, names, tags, layers, active flags, local places and child counts, and its components with their enabled flags.
+/// Taken once, when the copy is first built; a copy whose objects or components changed since is not kept.
+/// </summary>
+internal sealed class CopyState
+{
+    private readonly record struct ObjectState(
+        GameObject Object, Transform? Parent, string Name, string Tag, int Layer, bool Active,
+        Vector3 Position, Quaternion Rotation, Vector3 Scale, int ChildCount, int FirstComponent, int ComponentCount);
+
+    private readonly ObjectState[] _objects;
+    private readonly Component[] _components;
+    private readonly bool[] _enabled;
+
+    public AssetTemplate Template { get; }
+
+    /// <summary>
+    /// The copy <paramref name="root"/> as built: its objects are those of <paramref name="made"/> from
+    /// <paramref name="first"/> on that belong to it.
+    /// </summary>
+    public CopyState(AssetTemplate template, GameObject root, List<GameObject?> made, int first)
+    {
+        Template = template;
+        var objects = new List<ObjectState>();
+        var components = new List<Component>();
+        for (int i = first; i < made.Count; i++)
+        {
+            var go = made[i];
+            if (go is null || go.Transform.Root != root.Transform) continue;
+            var t = go.Transform;
+            objects.Add(new ObjectState(go, t.Parent, go.Name, go.Tag, go.Layer, go.ActiveSelf,
+                t.LocalPosition, t.LocalRotation, t.LocalScale, t.ChildCount, components.Count, go.ComponentList.Count));
+            components.AddRange(go.ComponentList);
+        }
+        _objects = objects.ToArray();
+        _components = components.ToArray();
+        _enabled = new bool[_components.Length];
+        for (int i = 0; i < _components.Length; i++) _enabled[i] = _components[i] is not Behaviour b || b.Enabled;
+    }
+
+    public int ObjectCount => _objects.Length;
+
+    /// <summary>The copy's objects in the order they were made.</summary>
+    public GameObject ObjectAt(int index) => _objects[index].Object;
+
+    public int ComponentCount => _components.Length;
+
+    public Component ComponentAt(int index) => _components[index];
+
+    /// <summary>Whether <paramref name="target"/> is one of the copy's objects or components.</summary>
+    public bool Holds(EngineObject target)
+    {
+        if (target is Component c)
+        {
+            foreach (var own in _components)
+                if (ReferenceEquals(own, c)) return true;
+            return false;
+        }
+        foreach (var o in _objects)
+            if (ReferenceEquals(o.Object, target)) return true;
+        return false;
+    }
+
+    /// <summary>Whether the copy still has the objects, parents and components it was built with.</summary>
+    public bool Unchanged()
+    {
+        foreach (var o in _objects)
+        {
+            var go = o.Object;
+            // every object keeps its parent, so a child count that held shows nothing was added under it
+            if (!ReferenceEquals(go.Transform.Parent, o.Parent) || go.Transform.ChildCount != o.ChildCount) return false;
+            var list = go.ComponentList;
+            if (list.Count != o.ComponentCount) return false;
+            for (int i = 0; i < list.Count; i++)
+                if (!ReferenceEquals(list[i], _components[o.FirstComponent + i])) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Puts every object and component back as built, not yet woken and not destroyed. The copy is out of the world.</summary>
+    public void Restore()
+    {
+        for (int i = 0; i < _components.Length; i++)
+        {
+            var c = _components[i];
+            // set while still marked destroyed, so no enable call reaches the world
+            if (c is Behaviour b) b.Enabled = _enabled[i];
+            c.Activated = false;
+            c.Finished = false;
+            c.IsDestroyed = false;
+            c.Renew();
+            if (c is Behaviour woken)
+            {
+                woken.Awoken = false;
+                woken.Started = false;
+                woken.Live = false;
+            }
+        }
+        foreach (var o in _objects)
+        {
+            var go = o.Object;
+            go.Name = o.Name;
+            go.Tag = o.Tag;
+            go.Layer = o.Layer;
+            go.RestoreActiveSelf(o.Active);
+            go.IsDestroyed = false;
+            go.PendingWake = false;
+            var t = go.Transform;
+            t.LocalPosition = o.Position;
+            t.LocalRotation = o.Rotation;
+            t.LocalScale = o.Scale;
+        }
+    }
+}
