@@ -23,6 +23,9 @@ public sealed class GameObject : EngineObject
     internal int WorldIndex = -1;
     internal bool PendingWake;
 
+    /// <summary>Behaviours on this object that hear trigger calls; the physics step tells no one when there are none.</summary>
+    internal int TriggerListeners;
+
     /// <summary>On the root of a copy of a pooled template: the copy as built, to make it new again.</summary>
     internal CopyState? Copy;
 
@@ -77,6 +80,7 @@ public sealed class GameObject : EngineObject
         var c = new T();
         c.Attach(this);
         _components.Add(c);
+        if (c is Behaviour { Calls.Triggers: true }) TriggerListeners++;
         c.OnAttached();
         World.OnComponentAdded(c);
         return c;
@@ -150,7 +154,10 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
-    internal void RemoveComponent(Component c) => _components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        if (_components.Remove(c) && c is Behaviour { Calls.Triggers: true }) TriggerListeners--;
+    }
 
     internal void OnParentChanged(bool wasActive)
     {

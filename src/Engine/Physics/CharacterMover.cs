@@ -56,11 +56,12 @@ public sealed class CharacterMover : CapsuleCollider
         float reach = MathF.Max(shape.Radius * 0.5f, 0.01f);
         int steps = Math.Clamp((int)MathF.Ceiling(delta.Length() / reach), 1, MaxSubsteps);
         var step = delta / steps;
+        var searched = shape.Bounds;
         for (int i = 0; i < steps; i++)
         {
             shape.Translate(step);
             _normals.Clear();
-            physics.PushOut(ref shape, this, _normals);
+            physics.PushOut(ref shape, this, _normals, ref searched);
             foreach (var n in _normals)
                 if (n.Y >= FloorNormalY) grounded = true;
         }

@@ -19,7 +19,6 @@ public abstract class Collider : Component
     internal int Serial;
     internal WorldShape Shape;
     internal SpatialHash.Footprint Footprint;
-    internal long PlacedVersion = -1;
     internal Transform? CachedTransform;
 
     public bool IsTrigger

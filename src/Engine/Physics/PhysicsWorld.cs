@@ -16,7 +16,23 @@ internal sealed partial class PhysicsWorld : EngineSystem
     private readonly Stack<int> _freeSlots = new();
     private readonly List<Rigidbody> _bodies = new();
     private readonly List<Collider> _navBlockers = new();
+    // The triggers' slots in rising order, the order their contacts are found and told in.
+    private readonly List<int> _triggerSlots = new();
+    // What the sync reads of each slot's collider, side by side, so the many that did not move cost no look
+    // at the collider itself; and when it was last placed, counted in placements, which resting bodies and
+    // trigger contacts compare.
+    private struct Placement
+    {
+        public Transform? Transform;
+        public long Version;
+        public long At;
+        public bool Large;
+        public bool Trigger;
+    }
+
     private Collider?[] _slots = new Collider?[64];
+    private Placement[] _placed = new Placement[64];
+    private long _placements;
     private int _slotCount;
     private long _syncedAt = -1;
     private Bounds _occupied;
@@ -41,6 +57,15 @@ internal sealed partial class PhysicsWorld : EngineSystem
     internal SpatialHash Hash => _hash;
     internal int SlotCount => _slotCount;
     internal Collider? At(int slot) => _slots[slot];
+    internal List<int> TriggerSlots => _triggerSlots;
+
+    /// <summary>Placements made so far; each join, move or resize of a collider is one.</summary>
+    internal long Placements => _placements;
+
+    internal long PlacedAt(int slot) => _placed[slot].At;
+
+    /// <summary>Whether the collider's transform has changed since it was last placed.</summary>
+    internal bool Moved(Collider c) => c.CachedTransform!.Version != _placed[c.Slot].Version;
 
     public override void FixedStep()
     {
@@ -53,13 +78,20 @@ internal sealed partial class PhysicsWorld : EngineSystem
     internal void Join(Collider c)
     {
         int slot = _freeSlots.Count > 0 ? _freeSlots.Pop() : _slotCount++;
-        if (slot >= _slots.Length) Array.Resize(ref _slots, _slots.Length * 2);
+        if (slot >= _slots.Length)
+        {
+            Array.Resize(ref _slots, _slots.Length * 2);
+            Array.Resize(ref _placed, _slots.Length);
+        }
         _slots[slot] = c;
         c.Slot = slot;
         c.Serial++;
         c.CachedTransform = c.Transform;
         c.Footprint = default;
+        _placed[slot].Transform = c.CachedTransform;
+        _placed[slot].Trigger = c.IsTrigger;
         Refresh(c);
+        if (c.IsTrigger) _triggerSlots.Insert(~_triggerSlots.BinarySearch(slot), slot);
         if (c.BlocksNavigation)
         {
             _navBlockers.Add(c);
@@ -72,7 +104,11 @@ internal sealed partial class PhysicsWorld : EngineSystem
         if (!c.InWorld) return;
         _contacts.Forget(c);
         _hash.Remove(c.Slot, c.Footprint);
+        // Looked up by slot: a collider turned into or out of a trigger leaves with its new setting.
+        int listed = _triggerSlots.BinarySearch(c.Slot);
+        if (listed >= 0) _triggerSlots.RemoveAt(listed);
         _slots[c.Slot] = null;
+        _placed[c.Slot] = default;
         _freeSlots.Push(c.Slot);
         c.Slot = -1;
         c.Footprint = default;
@@ -91,8 +127,11 @@ internal sealed partial class PhysicsWorld : EngineSystem
     {
         var before = c.Shape.Bounds;
         c.Shape = c.Place();
-        c.PlacedVersion = c.CachedTransform!.Version;
+        ref var placed = ref _placed[c.Slot];
+        placed.Version = c.CachedTransform!.Version;
+        placed.At = ++_placements;
         c.Footprint = _hash.Place(c.Slot, c.Shape.Bounds, c.Footprint);
+        placed.Large = c.Footprint.Large;
         if (!c.Footprint.Large) Occupy(c.Shape.Bounds);
         if (c.BlocksNavigation && (before.Min != c.Shape.Bounds.Min || before.Max != c.Shape.Bounds.Max)) NavBlockersVersion++;
     }
@@ -103,10 +142,10 @@ internal sealed partial class PhysicsWorld : EngineSystem
         _anyOccupied = false;
         for (int i = 0; i < _slotCount; i++)
         {
-            var c = _slots[i];
-            if (c is null) continue;
-            if (c.CachedTransform!.Version != c.PlacedVersion) Refresh(c);
-            else if (!c.Footprint.Large) Occupy(c.Shape.Bounds);
+            ref readonly var placed = ref _placed[i];
+            if (placed.Transform is null) continue;
+            if (placed.Transform.Version != placed.Version) Refresh(_slots[i]!);
+            else if (!placed.Large) Occupy(_hash.BoundsOf(i));
         }
         _syncedAt = Moment;
     }

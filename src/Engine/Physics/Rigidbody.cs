@@ -15,6 +15,7 @@ public sealed class Rigidbody : Component
     private float _mass = 1f;
     private Vector3 _force;
     private readonly List<Vector3> _normals = new(4);
+    private BodyRest _rest;
 
     public float Mass
     {
@@ -45,6 +46,7 @@ public sealed class Rigidbody : Component
     {
         Velocity = Vector3.Zero;
         _force = Vector3.Zero;
+        _rest.Forget();
     }
 
     protected internal override void OnActiveChanged(bool active)
@@ -72,8 +74,19 @@ public sealed class Rigidbody : Component
             return;
         }
 
+        if (_rest.Holds(physics, collider, v, out var rested)) Velocity = rested;
+        else Collide(physics, collider, v, delta);
+        // A parent that moved carries the collider along; contacts later in the step must see it there.
+        if (physics.Moved(collider)) physics.Refresh(collider);
+    }
+
+    /// <summary>Moves the collider's shape by <paramref name="delta"/> in substeps, pushed out of what it meets.</summary>
+    private void Collide(PhysicsWorld physics, Collider collider, Vector3 v, Vector3 delta)
+    {
+        var velocityIn = v;
         var shape = collider.Shape;
         var start = shape.P0;
+        var searched = shape.Bounds;
         float reach = StepLength(shape);
         int steps = Math.Clamp((int)MathF.Ceiling(delta.Length() / reach), 1, MaxSubsteps);
         bool resting = false;
@@ -81,7 +94,7 @@ public sealed class Rigidbody : Component
         {
             shape.Translate(delta / steps);
             _normals.Clear();
-            physics.PushOut(ref shape, collider, _normals);
+            physics.PushOut(ref shape, collider, _normals, ref searched);
             foreach (var n in _normals)
             {
                 float into = Vector3.Dot(v, n);
@@ -97,13 +110,20 @@ public sealed class Rigidbody : Component
         }
         if (resting && v.LengthSquared() < RestSpeed * RestSpeed) v = Vector3.Zero;
         Velocity = v;
-        Transform.Position += shape.P0 - start;
-        physics.Refresh(collider);
+        var moved = shape.P0 - start;
+        if (moved == Vector3.Zero)
+        {
+            // A body at rest leaves its transform alone, so the figure hanging below it is not worked out again.
+            _rest.Keep(physics, collider, velocityIn, v, searched);
+            return;
+        }
+        _rest.Forget();
+        Transform.Position += moved;
     }
 
     private Collider? SolidCollider()
     {
-        var components = GameObject.Components;
+        var components = GameObject.ComponentList;
         for (int i = 0; i < components.Count; i++)
             if (components[i] is Collider { IsTrigger: false, InWorld: true } collider) return collider;
         return null;

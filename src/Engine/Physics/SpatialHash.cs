@@ -25,10 +25,15 @@ internal sealed class SpatialHash
     private int _entryCount;
     private int _freeEntry = -1;
     private readonly List<int> _large = new();
+    // Each id's bounds as last placed, so queries that want only what meets a box read no collider.
+    private Bounds[] _bounds = new Bounds[64];
     private int[] _marks = new int[64];
     private int _stamp;
 
     public List<int> Large => _large;
+
+    /// <summary>The bounds <paramref name="id"/> was last placed with.</summary>
+    public ref readonly Bounds BoundsOf(int id) => ref _bounds[id];
 
     public static int CellOf(float v) => (int)MathF.Floor(v / CellSize);
 
@@ -45,10 +50,16 @@ internal sealed class SpatialHash
             Placed = true,
         };
         f.Large = (long)(f.X1 - f.X0 + 1) * (f.Z1 - f.Z0 + 1) > MaxCellsPerItem;
+        if (id >= _marks.Length)
+        {
+            int size = Math.Max(id + 1, _marks.Length * 2);
+            Array.Resize(ref _marks, size);
+            Array.Resize(ref _bounds, size);
+        }
+        _bounds[id] = b;
         if (old.Placed && old.Large == f.Large && (f.Large || (old.X0 == f.X0 && old.Z0 == f.Z0 && old.X1 == f.X1 && old.Z1 == f.Z1)))
             return old;
         Remove(id, old);
-        if (id >= _marks.Length) Array.Resize(ref _marks, Math.Max(id + 1, _marks.Length * 2));
         if (f.Large)
         {
             _large.Add(id);
@@ -126,18 +137,26 @@ internal sealed class SpatialHash
     }
 
     /// <summary>Fills <paramref name="into"/> with every id, once each, whose cells meet <paramref name="b"/>.</summary>
-    public void Query(in Bounds b, List<int> into)
+    public void Query(in Bounds b, List<int> into) => Query(b, into, meetingOnly: false);
+
+    /// <summary>As <see cref="Query(in Bounds, List{int})"/>, keeping only the ids whose own bounds meet <paramref name="b"/>.</summary>
+    public void QueryMeeting(in Bounds b, List<int> into) => Query(b, into, meetingOnly: true);
+
+    private void Query(in Bounds b, List<int> into, bool meetingOnly)
     {
         into.Clear();
         BeginVisit();
         foreach (int id in _large)
-            if (FirstVisit(id)) into.Add(id);
+            if (FirstVisit(id) && (!meetingOnly || _bounds[id].Intersects(b))) into.Add(id);
         int x0 = CellOf(b.Min.X), x1 = CellOf(b.Max.X), z0 = CellOf(b.Min.Z), z1 = CellOf(b.Max.Z);
         for (int x = x0; x <= x1; x++)
         for (int z = z0; z <= z1; z++)
         {
             for (int e = FirstEntry(x, z); e >= 0; e = _entryNext[e])
-                if (FirstVisit(_entryId[e])) into.Add(_entryId[e]);
+            {
+                int id = _entryId[e];
+                if (FirstVisit(id) && (!meetingOnly || _bounds[id].Intersects(b))) into.Add(id);
+            }
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quillmoor.Engine;
 
 /// <summary>
@@ -12,8 +14,11 @@ internal sealed class TriggerContacts
     private struct Contact
     {
         public Collider A, B;
+        public int SerialA, SerialB;
         public long Key;
-        public bool Seen;
+        public int SeenAt;
+        // The physics world's placement count when the pair was last found overlapping.
+        public long CheckedAt;
         public bool Announced;
     }
 
@@ -32,6 +37,7 @@ internal sealed class TriggerContacts
     private readonly List<Call> _leaves = new(64);
     private readonly List<Call> _calls = new(256);
     private readonly List<int> _candidates = new();
+    private int _step;
 
     public TriggerContacts(World world) => _world = world;
 
@@ -57,56 +63,70 @@ internal sealed class TriggerContacts
 
     private void Find(PhysicsWorld physics)
     {
-        for (int i = 0; i < _contacts.Count; i++)
-        {
-            var c = _contacts[i];
-            c.Seen = false;
-            _contacts[i] = c;
-        }
-
+        _step++;
         var hash = physics.Hash;
-        for (int slot = 0; slot < physics.SlotCount; slot++)
+        var triggers = physics.TriggerSlots;
+        for (int t = 0; t < triggers.Count; t++)
         {
-            var trigger = physics.At(slot);
-            if (trigger is null || !trigger.IsTrigger) continue;
-            hash.Query(trigger.Shape.Bounds, _candidates);
+            int slot = triggers[t];
+            var trigger = physics.At(slot)!;
+            // Only what meets the trigger's bounds: the overlap test would turn the rest away first anyway.
+            hash.QueryMeeting(trigger.Shape.Bounds, _candidates);
             foreach (int other in _candidates)
             {
                 if (other == slot) continue;
+                long key = Key(slot, other);
+                if (!_index.TryGetValue(key, out int known)) known = -1;
+                else if (Unmoved(physics, known, trigger, slot, other))
+                {
+                    Stay(known);
+                    continue;
+                }
                 var c = physics.At(other)!;
                 // Two triggers make one pair, found from the lower slot.
                 if (c.IsTrigger && other < slot) continue;
                 if (ReferenceEquals(c.GameObject, trigger.GameObject)) continue;
                 if (!ShapeContact.Overlaps(trigger.Shape, c.Shape)) continue;
-                Touch(trigger, c, Key(slot, other));
+                if (known >= 0) Stay(known);
+                else known = Enter(trigger, c, key);
+                CollectionsMarshal.AsSpan(_contacts)[known].CheckedAt = physics.Placements;
             }
         }
 
         for (int i = _contacts.Count - 1; i >= 0; i--)
         {
             var c = _contacts[i];
-            if (c.Seen) continue;
+            if (c.SeenAt == _step) continue;
             if (c.Announced) _leaves.Add(new Call { A = c.A, B = c.B, Kind = CallKind.OnTriggerExit });
             RemoveAt(i);
         }
     }
 
-    private void Touch(Collider a, Collider b, long key)
+    /// <summary>
+    /// Whether contact <paramref name="i"/> was found from this trigger and neither side has been placed since
+    /// it was last seen overlapping: then it overlaps still, and the shapes need no test.
+    /// </summary>
+    private bool Unmoved(PhysicsWorld physics, int i, Collider trigger, int slot, int other)
     {
-        var kind = CallKind.OnTriggerStay;
-        if (_index.TryGetValue(key, out int i))
-        {
-            var c = _contacts[i];
-            c.Seen = true;
-            _contacts[i] = c;
-        }
-        else
-        {
-            _index[key] = _contacts.Count;
-            _contacts.Add(new Contact { A = a, B = b, Key = key, Seen = true });
-            kind = CallKind.OnTriggerEnter;
-        }
-        _calls.Add(new Call { A = a, B = b, SerialA = a.Serial, SerialB = b.Serial, Key = key, Kind = kind });
+        ref readonly var c = ref CollectionsMarshal.AsSpan(_contacts)[i];
+        return ReferenceEquals(c.A, trigger) && physics.PlacedAt(slot) <= c.CheckedAt && physics.PlacedAt(other) <= c.CheckedAt;
+    }
+
+    private void Stay(int i)
+    {
+        ref var c = ref CollectionsMarshal.AsSpan(_contacts)[i];
+        c.SeenAt = _step;
+        _calls.Add(new Call { A = c.A, B = c.B, SerialA = c.SerialA, SerialB = c.SerialB, Key = c.Key, Kind = CallKind.OnTriggerStay });
+    }
+
+    /// <summary>A new contact, told as an enter; its index is returned.</summary>
+    private int Enter(Collider a, Collider b, long key)
+    {
+        int i = _contacts.Count;
+        _index[key] = i;
+        _contacts.Add(new Contact { A = a, B = b, SerialA = a.Serial, SerialB = b.Serial, Key = key, SeenAt = _step });
+        _calls.Add(new Call { A = a, B = b, SerialA = a.Serial, SerialB = b.Serial, Key = key, Kind = CallKind.OnTriggerEnter });
+        return i;
     }
 
     private void RemoveAt(int i)
@@ -152,7 +172,8 @@ internal sealed class TriggerContacts
 
     private void Tell(Collider self, Collider other, CallKind kind)
     {
-        var components = self.GameObject.Components;
+        if (self.GameObject.TriggerListeners == 0) return;
+        var components = self.GameObject.ComponentList;
         int n = components.Count;
         for (int i = 0; i < n && i < components.Count; i++)
             if (components[i] is Behaviour { Calls.Triggers: true } b) _world.CallTrigger(b, kind, other);

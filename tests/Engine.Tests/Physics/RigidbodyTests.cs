@@ -24,6 +24,39 @@ public class RigidbodyTests
     }
 
     [Theory]
+    [InlineData("floor switched off")]
+    [InlineData("floor lowered")]
+    [InlineData("crate dropped beside it")]
+    [InlineData("pushed")]
+    public void A_body_lying_still_answers_a_change_around_it(string change)
+    {
+        using var t = new TestWorld();
+        var floor = Make.Floor();
+        var ball = Make.Sphere("ball", new Vector3(0, 0.25f, 0), 0.25f);
+        var body = ball.GameObject.AddComponent<Rigidbody>();
+        t.Run(1f);
+        Assert.Equal(Vector3.Zero, body.Velocity);
+
+        switch (change)
+        {
+            case "floor switched off": floor.Enabled = false; break;
+            case "floor lowered": floor.Transform.Position += new Vector3(0, -1, 0); break;
+            case "crate dropped beside it": Make.Box("crate", new Vector3(0.6f, 0.5f, 0), new Vector3(1, 1, 1)); break;
+            case "pushed": body.AddForce(new Vector3(2, 0, 0), ForceMode.Impulse); break;
+        }
+        t.Run(1f);
+
+        var p = body.Transform.Position;
+        switch (change)
+        {
+            case "floor switched off": Assert.True(p.Y < -1f, $"falls to y = {p.Y}"); break;
+            case "floor lowered": Assert.True(MathF.Abs(p.Y + 0.75f) < 0.01f, $"rests at y = {p.Y}"); break;
+            case "crate dropped beside it": Assert.True(p.X <= -0.14f, $"pushed out to x = {p.X}"); break;
+            case "pushed": Assert.True(p.X > 0.3f, $"slides to x = {p.X}"); break;
+        }
+    }
+
+    [Theory]
     [InlineData(ForceMode.Force, 100f, 1f)]   // 100 N on 2 kg for one 0.02 s step
     [InlineData(ForceMode.Impulse, 2f, 1f)]
     public void Pushes_change_velocity_by_force_over_mass(ForceMode mode, float push, float speed)

@@ -124,4 +124,70 @@ public class TriggerTests
 
         Assert.Equal(new[] { "zone enter Health", "zone exit Health", "zone enter Health" }, journal);
     }
+
+    [Fact]
+    public void A_listener_added_during_a_contact_hears_its_stays_and_one_removed_hears_no_more()
+    {
+        using var t = new TestWorld();
+        var journal = new List<string>();
+        var zone = Make.Box("zone", Vector3.Zero, new Vector3(4, 4, 4));
+        zone.IsTrigger = true;
+        Make.Sphere("hero", Vector3.Zero, 0.5f, tag: "Player");
+        t.Step(2, Step);
+
+        var log = Log(zone, "zone", journal);
+        t.Step(2, Step);
+        GameObject.Destroy(log);
+        t.Step(2, Step);
+
+        Assert.Equal(new[] { "zone stay Player", "zone stay Player" }, journal);
+    }
+
+    [Fact]
+    public void A_collider_made_a_trigger_and_back_reports_only_while_it_is_one()
+    {
+        using var t = new TestWorld();
+        var journal = new List<string>();
+        var crate = Make.Box("crate", Vector3.Zero, new Vector3(2, 2, 2));
+        Make.Sphere("hero", Vector3.Zero, 0.5f, tag: "Player");
+        Log(crate, "crate", journal);
+        t.Step(1, Step);
+
+        crate.IsTrigger = true;
+        t.Step(2, Step);
+        crate.IsTrigger = false;
+        t.Step(2, Step);
+        crate.IsTrigger = true;
+        t.Step(1, Step);
+
+        Assert.Equal(new[] { "crate enter Player", "crate stay Player", "crate exit Player", "crate enter Player" }, journal);
+    }
+
+    [Theory]
+    [InlineData("visitor moved")]
+    [InlineData("trigger moved")]
+    [InlineData("trigger shrunk")]
+    [InlineData("visitor shrunk")]
+    public void A_contact_that_stood_still_for_steps_ends_when_either_side_moves_or_shrinks(string change)
+    {
+        using var t = new TestWorld();
+        var journal = new List<string>();
+        var zone = Make.Box("zone", Vector3.Zero, new Vector3(2, 2, 2));
+        zone.IsTrigger = true;
+        // Just touching the box's edge: each change below ends the touch while the bounds still meet.
+        var hero = Make.Sphere("hero", new Vector3(1.3f, 1.3f, 0), 0.5f, tag: "Player");
+        Log(zone, "zone", journal);
+        t.Step(3, Step);
+
+        switch (change)
+        {
+            case "visitor moved": hero.Transform.Position = new Vector3(1.4f, 1.4f, 0); break;
+            case "trigger moved": zone.Transform.Position = new Vector3(-0.1f, -0.1f, 0); break;
+            case "trigger shrunk": zone.Size = new Vector3(1.8f, 1.8f, 1.8f); break;
+            case "visitor shrunk": hero.Radius = 0.4f; break;
+        }
+        t.Step(2, Step);
+
+        Assert.Equal(new[] { "zone enter Player", "zone stay Player", "zone stay Player", "zone exit Player" }, journal);
+    }
 }
