@@ -35,13 +35,7 @@ public sealed unsafe class DeviceAssets : IDisposable
     {
         if (texture is null) return White;
         if (_textures.TryGetValue(texture, out var uploaded)) return uploaded;
-        Texture2D t;
-        fixed (byte* pixels = texture.Pixels)
-        {
-            var image = new Image { Data = pixels, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            t = Raylib.LoadTextureFromImage(image);
-        }
-        Raylib.GenTextureMipmaps(ref t);
+        var t = MipmappedTexture.FromPixels(texture.Pixels, texture.Width, texture.Height);
         Raylib.SetTextureFilter(t, TextureFilter.Bilinear); // from the nearest mipmap: half the reads of trilinear
         Raylib.SetTextureWrap(t, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         _textures.Add(texture, t);

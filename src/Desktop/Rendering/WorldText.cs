@@ -22,8 +22,7 @@ public sealed unsafe class WorldText : IDisposable
         var file = new byte[stream.Length];
         stream.ReadExactly(file);
         _font = Raylib.LoadFontFromMemory(".ttf", file, Pixels, GlyphSet.Codepoints, GlyphSet.Codepoints.Length);
-        var texture = _font.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
+        var texture = MipmappedTexture.Remade(_font.Texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         _font.Texture = texture;
     }

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Quillmoor.Desktop.Rendering;
 
 namespace Quillmoor.Desktop.UI;
 
@@ -7,7 +8,7 @@ namespace Quillmoor.Desktop.UI;
 /// white rounded square that rounded panels and buttons are cut from. Mipmapped, so icons and corners drawn
 /// small stay smooth.
 /// </summary>
-internal sealed unsafe class UiTextures : IDisposable
+internal sealed class UiTextures : IDisposable
 {
     /// <summary>The corner radius of <see cref="Rounded"/> in its pixels; its middle is two solid pixels.</summary>
     public const int RoundedRadius = 127;
@@ -28,13 +29,7 @@ internal sealed unsafe class UiTextures : IDisposable
 
     private static Texture2D Upload(byte[] rgba, int width, int height, bool repeat)
     {
-        Texture2D gpu;
-        fixed (byte* pixels = rgba)
-        {
-            var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            gpu = Raylib.LoadTextureFromImage(image);
-        }
-        Raylib.GenTextureMipmaps(ref gpu);
+        var gpu = MipmappedTexture.FromPixels(rgba, width, height);
         Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(gpu, repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         return gpu;
