@@ -30,6 +30,8 @@ public static class ContentAssets
 
     private static Built Build()
     {
+        // The sounds share nothing with the art, so they are synthesised beside it: the first frame waits on both.
+        var sounds = Task.Run(SoundLibrary.Build);
         var art = ArtLibrary.Build();
         var textures = art.Textures.Values.Select(ToTexture).ToArray();
         var sprites = art.Textures.Values
@@ -40,7 +42,7 @@ public static class ContentAssets
         var meshes = art.Meshes.Values
             .Select(m => new Mesh(m.Name, m.Positions, m.Indices, m.Normals, m.Colors, m.Uvs))
             .ToArray();
-        var clips = SoundLibrary.Build().Values
+        var clips = sounds.Result.Values
             .Select(s => new AudioClip(s.Name, s.Samples, SoundData.SampleRate))
             .ToArray();
         return new Built(textures, sprites, meshes, clips);
