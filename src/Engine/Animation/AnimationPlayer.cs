@@ -87,6 +87,14 @@ public sealed class AnimationPlayer : Behaviour, ILiveItem
 
     protected internal override void OnDestroy()
     {
-        foreach (var s in _states) s.Release();
+        bool pooled = InPooledCopy();
+        foreach (var s in _states) s.Release(pooled);
+    }
+
+    private bool InPooledCopy()
+    {
+        for (var t = Transform; t is not null; t = t.Parent)
+            if (t.GameObject.Copy is not null) return true;
+        return false;
     }
 }

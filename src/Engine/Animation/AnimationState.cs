@@ -46,9 +46,17 @@ public sealed class AnimationState
         Time = 0f;
     }
 
-    /// <summary>The object is gone; its binding goes back to the clip.</summary>
-    internal void Release()
+    /// <summary>
+    /// The object is gone. A pooled copy keeps its binding for its next life, so a peak of copies at once leaves
+    /// each with its own and the next peak builds none; anything else gives it back to the clip.
+    /// </summary>
+    internal void Release(bool pooled)
     {
+        if (pooled)
+        {
+            _binding?.Untie();
+            return;
+        }
         _binding?.Release();
         _binding = null;
     }

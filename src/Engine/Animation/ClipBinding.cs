@@ -44,9 +44,15 @@ internal sealed class ClipBinding
     /// <summary>The object is gone: the binding waits with its clip for the next one.</summary>
     public void Release()
     {
+        Untie();
+        _clip.KeepSpareBinding(this);
+    }
+
+    /// <summary>Lets go of the objects; the next play ties the binding again.</summary>
+    public void Untie()
+    {
         _root = null;
         for (int i = 0; i < _targets.Length; i++) (_targets[i].Transform, _targets[i].Group) = (null, null);
-        _clip.KeepSpareBinding(this);
     }
 
     private ClipBinding(AnimationClip clip)

@@ -30,6 +30,9 @@ public sealed class StateAnimator : Behaviour, ILiveItem
         {
             _controller = value;
             _bindings.Clear();
+            // Each state's binding is made with the controller, so a unit's first flap in the fight allocates nothing.
+            for (int i = 0; value is not null && i < value.Layers.Count; i++)
+                foreach (var state in value.Layers[i].States) _bindings.TryAdd(state, ClipBinding.For(state.Clip));
             _layers = new LayerPlayback[value?.Layers.Count ?? 0];
             for (int i = 0; i < _layers.Length; i++) _layers[i] = new LayerPlayback();
             Reset();
@@ -89,11 +92,8 @@ public sealed class StateAnimator : Behaviour, ILiveItem
 
     private ClipBinding BindingOf(AnimatorState state)
     {
-        if (!_bindings.TryGetValue(state, out var binding))
-        {
-            _bindings[state] = binding = ClipBinding.For(state.Clip);
-            binding.Tie(GameObject);
-        }
+        if (!_bindings.TryGetValue(state, out var binding)) _bindings[state] = binding = ClipBinding.For(state.Clip);
+        if (!binding.IsTied) binding.Tie(GameObject);
         return binding;
     }
 
