@@ -10,6 +10,10 @@ public sealed class StickmanWeaponsView : Behaviour
 {
     public const string ARMS = "Arms";
 
+    // The groups' object names, made once: soldiers arm themselves in the middle of the fight.
+    private static readonly string[] WeaponNames = Enum.GetNames<WeaponTypes>();
+    private static readonly string[] ArmsNames = Array.ConvertAll(Enum.GetNames<ArmTypes>(), arms => ARMS + arms);
+
     internal ObjectGroupController? _armsGroup;
     internal ObjectGroupController? _weaponsGroup;
     internal WeaponFiring?[] _weaponsFiringEffects = [];
@@ -33,9 +37,9 @@ public sealed class StickmanWeaponsView : Behaviour
     {
         // A view told what to show before its first frame still needs the catalogue.
         WeaponsModel.Init();
-        if (_weaponsGroup) _weaponsGroup!.SetObjectActive(weaponType.ToString());
+        if (_weaponsGroup) _weaponsGroup!.SetObjectActive(WeaponNames[(int)weaponType]);
         var arms = WeaponsModel.WeaponArmsDict![weaponType];
-        if (_armsGroup) _armsGroup!.SetObjectActive(ARMS + arms);
+        if (_armsGroup) _armsGroup!.SetObjectActive(ArmsNames[(int)arms]);
     }
 
     /// <summary>
