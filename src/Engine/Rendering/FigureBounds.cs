@@ -9,19 +9,19 @@ public sealed class FigureBounds : Component, ILiveItem
 {
     int ILiveItem.LiveSlot { get; set; }
 
-    public float Radius { get; set; } = 1f;
+    private float _radius = 1f;
+
+    public float Radius
+    {
+        get => _radius;
+        set
+        {
+            _radius = value;
+            if (((ILiveItem)this).LiveSlot != 0) GameObject.World.Render.Resized(this);
+        }
+    }
 
     internal StrokeGroup Strokes { get; }
 
     public FigureBounds() => Strokes = new StrokeGroup(this);
-
-    internal Bounds WorldBounds
-    {
-        get
-        {
-            Transform.GetWorld(out var position, out _, out var s);
-            float scale = MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
-            return Bounds.FromCenterExtents(position, new Vector3(Radius * scale));
-        }
-    }
 }

@@ -14,12 +14,12 @@ public sealed class RenderWorld
 {
     private readonly World _world;
     private readonly LiveList<Camera> _cameras = new();
-    private readonly LiveList<MeshRenderer> _meshes = new();
+    private readonly SightedList<MeshRenderer, Sighting> _meshes = new();
     private readonly LiveList<LimbRenderer> _limbs = new();
-    private readonly LiveList<SpriteRenderer> _sprites = new();
-    private readonly LiveList<TextMesh> _texts = new();
+    private readonly SightedList<SpriteRenderer, Sighting> _sprites = new();
+    private readonly SightedList<TextMesh, Sighting> _texts = new();
     private readonly LiveList<ParticleEmitter> _emitters = new();
-    private readonly LiveList<FigureBounds> _figures = new();
+    private readonly SightedList<FigureBounds, FigureSighting> _figures = new();
     private readonly StrokeGroup _looseStrokes = new(null);
     private View[] _views = new View[4];
     private int _viewCount;
@@ -86,13 +86,13 @@ public sealed class RenderWorld
     {
         switch (r)
         {
-            case MeshRenderer m: _meshes.Add(m); break;
+            case MeshRenderer m: _meshes.Add(m, new Sighting(m.Transform, m.Seen)); break;
             case LimbRenderer l:
                 _limbs.Add(l);
                 Regroup(l);
                 break;
-            case SpriteRenderer s: _sprites.Add(s); break;
-            case TextMesh t: _texts.Add(t); break;
+            case SpriteRenderer s: _sprites.Add(s, new Sighting(s.Transform, s.Seen)); break;
+            case TextMesh t: _texts.Add(t, new Sighting(t.Transform, t.Seen)); break;
             case ParticleEmitter e:
                 e.Seed(_nextSeed += 0x6D2B79F5u);
                 _emitters.Add(e);
@@ -114,6 +114,20 @@ public sealed class RenderWorld
             case ParticleEmitter e: _emitters.Remove(e); break;
         }
     }
+
+    /// <summary>What a listed renderer draws changed shape though it did not move.</summary>
+    internal void Reshaped(Renderer r)
+    {
+        switch (r)
+        {
+            case MeshRenderer m: _meshes.SightingOf(m).PlacedAt = -1; break;
+            case SpriteRenderer s: _sprites.SightingOf(s).PlacedAt = -1; break;
+            case TextMesh t: _texts.SightingOf(t).PlacedAt = -1; break;
+        }
+    }
+
+    /// <summary>A listed figure's ball took a new radius.</summary>
+    internal void Resized(FigureBounds figure) => _figures.SightingOf(figure).Radius = figure.Radius;
 
     /// <summary>
     /// Puts the live strokes at and below <paramref name="top"/> with the figure they now hang under, after a
@@ -137,7 +151,9 @@ public sealed class RenderWorld
         if (limb.Group == group) return;
         Ungroup(limb);
         group.Add(limb);
-        if (figure is not null) _figures.Add(figure);
+        // a stroke joining a figure shown all at once leaves it judged stroke by stroke
+        if (figure is not null && !_figures.Add(figure, new FigureSighting(figure.Transform, figure.Radius)))
+            _figures.SightingOf(figure).Left = StrokesLeft.Unsettled;
     }
 
     private void Ungroup(LimbRenderer limb)
@@ -156,11 +172,13 @@ public sealed class RenderWorld
         _cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         GatherViews(_cameras.Items);
 
-        foreach (var figure in _figures.Items) MarkSeen(figure.Strokes);
+        var figures = _figures.Items;
+        var balls = _figures.Sightings;
+        for (int i = 0; i < balls.Length; i++) MarkSeen(figures[i], ref balls[i]);
         MarkSeen(_looseStrokes.Items);
-        MarkSeen(_meshes.Items);
-        MarkSeen(_sprites.Items);
-        MarkSeen(_texts.Items);
+        MarkSeen(_meshes);
+        MarkSeen(_sprites);
+        MarkSeen(_texts);
         MarkSeen(_emitters.Items);
     }
 
@@ -186,9 +204,9 @@ public sealed class RenderWorld
         for (int i = 0; i < _viewCount; i++) _layersMatter |= _views[i].Layers != -1;
     }
 
-    private void MarkSeen(StrokeGroup strokes)
+    private void MarkSeen(FigureBounds figure, ref FigureSighting sighting)
     {
-        var ball = strokes.Figure!.WorldBounds;
+        var ball = sighting.Ball();
         bool inView = false;
         int held = 0; // the layers drawn through views that hold the whole ball: a stroke on one is seen without its own test
         for (int i = 0; i < _viewCount; i++)
@@ -197,16 +215,23 @@ public sealed class RenderWorld
             inView = true;
             if (holds) held |= _views[i].Layers;
         }
+        // A crowd off screen, or wholly on it, is left as it was without looking at the strokes.
         if (!inView)
         {
-            strokes.HideAll();
+            if (sighting.Left == StrokesLeft.Hidden) return;
+            figure.Strokes.HideAll();
+            sighting.Left = StrokesLeft.Hidden;
             return;
         }
         if (held == -1)
         {
-            strokes.ShowAll();
+            if (sighting.Left == StrokesLeft.Shown) return;
+            figure.Strokes.ShowAll();
+            sighting.Left = StrokesLeft.Shown;
             return;
         }
+        sighting.Left = StrokesLeft.Unsettled;
+        var strokes = figure.Strokes;
         strokes.JudgeEach();
         foreach (var limb in strokes.Items)
             limb.Seen = (held != 0 && (held & (1 << limb.GameObject.Layer)) != 0) || Seen(limb);
@@ -217,31 +242,82 @@ public sealed class RenderWorld
         foreach (var r in renderers) r.Seen = Seen(r);
     }
 
+    private void MarkSeen<T>(SightedList<T, Sighting> list) where T : Renderer
+    {
+        var renderers = list.Items;
+        var sightings = list.Sightings;
+        for (int i = 0; i < sightings.Length; i++)
+        {
+            ref var sighting = ref sightings[i];
+            bool seen = Seen(renderers[i], ref sighting);
+            if (seen == sighting.Seen) continue;
+            sighting.Seen = seen;
+            renderers[i].Seen = seen;
+        }
+    }
+
     private bool Seen(Renderer r)
+    {
+        int layers = LayersOf(r);
+        if (layers == 0) return false;
+        if (r.BoxAboutFigure(out var around) && SettledByBox(around, layers, out bool seen)) return seen;
+        return InView(r.Bounds, layers);
+    }
+
+    private bool Seen(Renderer r, ref Sighting sighting)
+    {
+        int layers = LayersOf(r);
+        if (layers == 0) return false;
+        // The box about its figure first: a weapon's own place is worked out down a dozen bones.
+        if (r.BoxAboutFigure(out var around) && SettledByBox(around, layers, out bool seen)) return seen;
+        // Still where its box was found (the field's walls and ground, the bodies of the fallen): test that box.
+        long placement = sighting.Place.Version;
+        if (placement != sighting.PlacedAt)
+        {
+            sighting.Box = r.Bounds;
+            sighting.PlacedAt = placement;
+        }
+        return InView(sighting.Box, layers);
+    }
+
+    /// <summary>The layer bits to judge <paramref name="r"/> by, 0 when no view draws its layer.</summary>
+    private int LayersOf(Renderer r)
     {
         // Its layer's bit, or every bit when every view draws every layer (the gun camera rides on the follow
         // camera, so in play they are one view that draws all): then the object need not be looked at.
         int layers = _layersMatter ? 1 << r.GameObject.Layer : -1;
         // Neither boxed nor placed when no view draws its layer: the gun camera's layer holds a handful of renderers.
-        if ((_drawnLayers & layers) == 0) return false;
-        if (r.BoxAboutFigure(out var around))
-        {
-            // Its own box lies within this one: only a view that cuts through it needs the renderer placed.
-            bool cut = false;
-            for (int i = 0; i < _viewCount; i++)
-            {
-                ref readonly var view = ref _views[i];
-                if (!view.DrawsAny(layers) || !view.Volume.Intersects(around, out bool holds)) continue;
-                if (holds) return true;
-                cut = true;
-            }
-            if (!cut) return false;
-        }
-        var bounds = r.Bounds;
+        return _drawnLayers & layers;
+    }
+
+    /// <summary>
+    /// Judges by a box known to hold the renderer's own: false when some view cuts through it and only the
+    /// renderer's box can tell.
+    /// </summary>
+    private bool SettledByBox(in Bounds around, int layers, out bool seen)
+    {
+        seen = false;
+        bool cut = false;
         for (int i = 0; i < _viewCount; i++)
         {
             ref readonly var view = ref _views[i];
-            if (view.DrawsAny(layers) && view.Volume.Intersects(bounds)) return true;
+            if (!view.DrawsAny(layers) || !view.Volume.Intersects(around, out bool holds)) continue;
+            if (holds)
+            {
+                seen = true;
+                return true;
+            }
+            cut = true;
+        }
+        return !cut;
+    }
+
+    private bool InView(in Bounds box, int layers)
+    {
+        for (int i = 0; i < _viewCount; i++)
+        {
+            ref readonly var view = ref _views[i];
+            if (view.DrawsAny(layers) && view.Volume.Intersects(box)) return true;
         }
         return false;
     }

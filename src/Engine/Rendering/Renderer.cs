@@ -84,6 +84,7 @@ public abstract class Renderer : Behaviour, ILiveItem
     {
         _boundsPlacement = -1;
         _figureBox.Remeasure();
+        if (((ILiveItem)this).LiveSlot != 0) GameObject.World.Render.Reshaped(this);
     }
 
     private protected virtual Bounds WorldBoundsNow() => LocalBounds.Transformed(WorldMatrix);

@@ -139,6 +139,21 @@ public class VisibilityTests
     }
 
     [Fact]
+    public void A_figure_ball_given_a_new_radius_judges_its_strokes_by_it_from_the_next_frame()
+    {
+        using var t = new TestWorld();
+        MakeCamera();
+        // The ball lies behind the camera while a stroke reaches out past it into view.
+        var (figure, reaching, _) = MakeFigure(new Vector3(0, 0, -5), new Vector3(0, 0, 15), Vector3.Zero);
+        t.Step();
+        Assert.False(reaching.IsVisible);
+
+        figure.GetComponent<FigureBounds>()!.Radius = 25f;
+        t.Step();
+        Assert.True(reaching.IsVisible);
+    }
+
+    [Fact]
     public void Cameras_sharing_a_view_see_a_figure_whole_on_the_layers_each_draws()
     {
         using var t = new TestWorld();
