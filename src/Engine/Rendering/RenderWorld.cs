@@ -174,6 +174,8 @@ public sealed class RenderWorld
 
         var figures = _figures.Items;
         var balls = _figures.Sightings;
+        // Every ball placed before any is judged: a short walk over the crowd's transforms fetches many at once.
+        foreach (ref var ball in balls) ball.Locate();
         for (int i = 0; i < balls.Length; i++) MarkSeen(figures[i], ref balls[i]);
         MarkSeen(_looseStrokes.Items);
         MarkSeen(_meshes);
@@ -206,7 +208,7 @@ public sealed class RenderWorld
 
     private void MarkSeen(FigureBounds figure, ref FigureSighting sighting)
     {
-        var ball = sighting.Ball();
+        ref readonly var ball = ref sighting.Ball;
         bool inView = false;
         int held = 0; // the layers drawn through views that hold the whole ball: a stroke on one is seen without its own test
         for (int i = 0; i < _viewCount; i++)
