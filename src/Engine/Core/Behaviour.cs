@@ -21,6 +21,7 @@ public abstract class Behaviour : Component
     internal bool Awoken;
     internal bool Started;
     internal bool Live; // enabled in an active object and OnEnable has run
+    internal int Life;  // one more each time its kept copy goes back to the pool: delayed calls of a past life die
     internal readonly int[] Slots = { -1, -1, -1 };
 
     protected Behaviour()

@@ -14,6 +14,7 @@ internal sealed class CopyState
     private readonly ObjectState[] _objects;
     private readonly Component[] _components;
     private readonly bool[] _enabled;
+    private readonly Behaviour[] _behaviours;
 
     public AssetTemplate Template { get; }
 
@@ -24,44 +25,56 @@ internal sealed class CopyState
     public CopyState(AssetTemplate template, GameObject root, List<GameObject?> made, int first)
     {
         Template = template;
-        var objects = new List<ObjectState>();
-        var components = new List<Component>();
+        // counted first, so a copy built in a fight grows no lists
+        int objectCount = 0, componentCount = 0, behaviourCount = 0;
+        for (int i = first; i < made.Count; i++)
+        {
+            if (!Belongs(made[i], root)) continue;
+            objectCount++;
+            foreach (var c in made[i]!.ComponentList)
+            {
+                componentCount++;
+                if (c is Behaviour) behaviourCount++;
+            }
+        }
+        _objects = new ObjectState[objectCount];
+        _components = new Component[componentCount];
+        _enabled = new bool[componentCount];
+        _behaviours = new Behaviour[behaviourCount];
+        int o = 0, n = 0, b = 0;
         for (int i = first; i < made.Count; i++)
         {
             var go = made[i];
-            if (go is null || go.Transform.Root != root.Transform) continue;
-            var t = go.Transform;
-            objects.Add(new ObjectState(go, t.Parent, go.Name, go.Tag, go.Layer, go.ActiveSelf,
-                t.LocalPosition, t.LocalRotation, t.LocalScale, t.ChildCount, components.Count, go.ComponentList.Count));
-            components.AddRange(go.ComponentList);
+            if (!Belongs(go, root)) continue;
+            var t = go!.Transform;
+            var list = go.ComponentList;
+            _objects[o++] = new ObjectState(go, t.Parent, go.Name, go.Tag, go.Layer, go.ActiveSelf,
+                t.LocalPosition, t.LocalRotation, t.LocalScale, t.ChildCount, n, list.Count);
+            foreach (var c in list)
+            {
+                _enabled[n] = c is not Behaviour own || own.Enabled;
+                _components[n++] = c;
+                if (c is Behaviour behaviour) _behaviours[b++] = behaviour;
+            }
         }
-        _objects = objects.ToArray();
-        _components = components.ToArray();
-        _enabled = new bool[_components.Length];
-        for (int i = 0; i < _components.Length; i++) _enabled[i] = _components[i] is not Behaviour b || b.Enabled;
     }
+
+    private static bool Belongs(GameObject? go, GameObject root) => go is not null && go.Transform.Root == root.Transform;
 
     public int ObjectCount => _objects.Length;
 
     /// <summary>The copy's objects in the order they were made.</summary>
     public GameObject ObjectAt(int index) => _objects[index].Object;
 
-    public int ComponentCount => _components.Length;
-
-    public Component ComponentAt(int index) => _components[index];
-
-    /// <summary>Whether <paramref name="target"/> is one of the copy's objects or components.</summary>
-    public bool Holds(EngineObject target)
+    public void MarkGoingBack(bool going)
     {
-        if (target is Component c)
-        {
-            foreach (var own in _components)
-                if (ReferenceEquals(own, c)) return true;
-            return false;
-        }
-        foreach (var o in _objects)
-            if (ReferenceEquals(o.Object, target)) return true;
-        return false;
+        foreach (var o in _objects) o.Object.GoingBack = going;
+    }
+
+    /// <summary>Ends the behaviours' life: the delayed calls they made in it never run.</summary>
+    public void EndLife()
+    {
+        foreach (var b in _behaviours) b.Life++;
     }
 
     /// <summary>Whether the copy still has the objects, parents and components it was built with.</summary>

@@ -29,6 +29,9 @@ public sealed class GameObject : EngineObject
     /// <summary>On the root of a copy of a pooled template: the copy as built, to make it new again.</summary>
     internal CopyState? Copy;
 
+    /// <summary>Set while the copy this object belongs to goes back to its pool at the end of a frame.</summary>
+    internal bool GoingBack;
+
     public GameObject(string name = "GameObject")
     {
         World = World.Current;

@@ -11,6 +11,7 @@ internal sealed class Scheduler
         public Behaviour Owner = null!;
         public Action Method = null!;
         public float Period;
+        public int Life; // the owner's life it was made in: a kept copy's next life drops it
         public bool Cancelled;
     }
 
@@ -35,6 +36,7 @@ internal sealed class Scheduler
         e.Owner = owner;
         e.Method = method;
         e.Period = period;
+        e.Life = owner.Life;
         e.Cancelled = false;
         Push(new Slot(_world.Clock.Time + Math.Max(0f, delay), _order++, e));
     }
@@ -53,7 +55,7 @@ internal sealed class Scheduler
         for (int i = 0; i < _count; i++)
         {
             var e = _heap[i].Entry;
-            if (!e.Cancelled && ReferenceEquals(e.Owner, owner) && (method is null || e.Method.Equals(method))) return true;
+            if (!e.Cancelled && ReferenceEquals(e.Owner, owner) && e.Life == owner.Life && (method is null || e.Method.Equals(method))) return true;
         }
         return false;
     }
@@ -65,7 +67,7 @@ internal sealed class Scheduler
         {
             var top = _heap[0];
             var e = top.Entry;
-            if (e.Cancelled || e.Owner.IsDestroyed)
+            if (Dead(e))
             {
                 RemoveTop();
                 Release(e);
@@ -104,7 +106,7 @@ internal sealed class Scheduler
         for (int i = 0; i < _count; i++)
         {
             var e = _heap[i].Entry;
-            if (e.Cancelled || e.Owner.IsDestroyed) continue;
+            if (Dead(e)) continue;
             _heap[kept++] = _heap[i];
         }
         if (kept == _count) return;
@@ -112,6 +114,8 @@ internal sealed class Scheduler
         _count = kept;
         for (int i = _count / 2 - 1; i >= 0; i--) SiftDown(i);
     }
+
+    private static bool Dead(Entry e) => e.Cancelled || e.Owner.IsDestroyed || e.Life != e.Owner.Life;
 
     private void Release(Entry e)
     {

@@ -196,24 +196,36 @@ public sealed partial class World
     /// <summary>
     /// A destroyed copy of a pooled template goes back to its template's copies once the frame's destructions are
     /// done, unless it lost or gained a part. Its delayed calls, destructions and waiting Starts are dropped first,
-    /// so none of them reaches the copy's next life.
+    /// so none of them reaches the copy's next life. The copies going back are marked, so each list is walked once
+    /// for all of them.
     /// </summary>
     private void KeepCopies()
     {
-        foreach (var go in _copiesToKeep)
+        int going = 0;
+        for (int i = 0; i < _copiesToKeep.Count; i++)
         {
-            var copy = go.Copy!;
-            if (!copy.Unchanged()) continue;
-            for (int i = 0; i < copy.ComponentCount; i++)
-                if (copy.ComponentAt(i) is Behaviour b) Scheduler.Cancel(b, null);
-            for (int i = _timedDestroys.Count - 1; i >= 0; i--)
-                if (copy.Holds(_timedDestroys[i].Target)) _timedDestroys.RemoveAt(i);
-            for (int i = _startQueue.Count - 1; i >= 0; i--)
-                if (copy.Holds(_startQueue[i])) _startQueue.RemoveAt(i);
-            PoolOf(copy.Template).TryKeep(go);
+            var go = _copiesToKeep[i];
+            if (!go.Copy!.Unchanged()) continue;
+            go.Copy.EndLife();
+            _copiesToKeep[going++] = go;
         }
+        _copiesToKeep.RemoveRange(going, _copiesToKeep.Count - going);
+        if (_timedDestroys.Count > 0 || _startQueue.Count > 0)
+        {
+            foreach (var go in _copiesToKeep) go.Copy!.MarkGoingBack(true);
+            for (int i = _timedDestroys.Count - 1; i >= 0; i--)
+                if (GoingBack(_timedDestroys[i].Target)) _timedDestroys.RemoveAt(i);
+            for (int i = _startQueue.Count - 1; i >= 0; i--)
+                if (_startQueue[i].GameObject.GoingBack) _startQueue.RemoveAt(i);
+            foreach (var go in _copiesToKeep) go.Copy!.MarkGoingBack(false);
+        }
+        foreach (var go in _copiesToKeep) PoolOf(go.Copy!.Template).TryKeep(go);
         _copiesToKeep.Clear();
     }
+
+    // A kept copy has exactly the parts it was built with, so a part on one of its objects is one of its own.
+    private static bool GoingBack(EngineObject target) =>
+        target is GameObject go ? go.GoingBack : ((Component)target).GameObject.GoingBack;
 
     public void DontDestroyOnLoad(GameObject go) => go.Transform.Root.GameObject.IsPersistent = true;
 

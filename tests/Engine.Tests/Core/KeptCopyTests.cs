@@ -85,6 +85,7 @@ public class KeptCopyTests
         var probe = copy.GetComponent<Probe>()!;
         int calls = 0;
         probe.Invoke(() => calls++, 1f);
+        probe.InvokeRepeating(() => calls++, 0.5f, 0.5f);
         GameObject.Destroy(copy, 2f);
         GameObject.Destroy(copy);
         Assert.False(copy);
@@ -94,8 +95,12 @@ public class KeptCopyTests
 
         var next = Make(Vector3.Zero);
         Assert.Same(copy, next);
+        Assert.False(probe.IsInvoking());
+        int nextCalls = 0;
+        probe.Invoke(() => nextCalls++, 1f);
+        Assert.True(probe.IsInvoking());
         t.Run(3f);
-        Assert.Equal(0, calls);
+        Assert.Equal((0, 1), (calls, nextCalls));
         Assert.True(next);
     }
 
