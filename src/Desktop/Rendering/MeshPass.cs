@@ -17,7 +17,6 @@ public sealed unsafe class MeshPass : IDisposable
     private readonly DeviceAssets _assets;
     private readonly SceneShader _single;
     private readonly SceneShader _instanced;
-    private readonly int _singleTextureTransform, _instancedTextureTransform;
     private Material _singleMaterial, _instancedMaterial;
     private Entry[] _entries = new Entry[256];
     private Matrix4x4[] _transforms = new Matrix4x4[256];
@@ -30,13 +29,8 @@ public sealed unsafe class MeshPass : IDisposable
         _assets = assets;
         _single = new SceneShader(ShaderSources.LitVertex, ShaderSources.LitFragment);
         _instanced = new SceneShader(ShaderSources.LitInstancedVertex, ShaderSources.LitFragment);
-        _instanced.Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(_instanced.Shader, "instanceTransform");
-        _singleTextureTransform = _single.Location("textureTransform");
-        _instancedTextureTransform = _instanced.Location("textureTransform");
         _singleMaterial = Raylib.LoadMaterialDefault();
-        _singleMaterial.Shader = _single.Shader;
         _instancedMaterial = Raylib.LoadMaterialDefault();
-        _instancedMaterial.Shader = _instanced.Shader;
     }
 
     public void SetScene(SceneRenderSettings settings)
@@ -99,20 +93,21 @@ public sealed unsafe class MeshPass : IDisposable
         var device = _assets.MeshFor(mesh);
         if (run.Length == 1)
         {
-            Use(ref _singleMaterial, texture, colour);
-            _single.Set(_singleTextureTransform, textureTransform);
+            Use(ref _singleMaterial, _single, texture, colour);
+            _single.SetTextureTransform(textureTransform);
             Raylib.DrawMesh(device, _singleMaterial, RaylibValues.ToRaylib(run[0].Renderer.WorldMatrix));
             return;
         }
         if (_transforms.Length < run.Length) _transforms = new Matrix4x4[Math.Max(run.Length, _transforms.Length * 2)];
         for (int i = 0; i < run.Length; i++) _transforms[i] = RaylibValues.ToRaylib(run[i].Renderer.WorldMatrix);
-        Use(ref _instancedMaterial, texture, colour);
-        _instanced.Set(_instancedTextureTransform, textureTransform);
+        Use(ref _instancedMaterial, _instanced, texture, colour);
+        _instanced.SetTextureTransform(textureTransform);
         fixed (Matrix4x4* transforms = _transforms) Raylib.DrawMeshInstanced(device, _instancedMaterial, transforms, run.Length);
     }
 
-    private static void Use(ref Material material, Texture2D texture, Raylib_cs.Color colour)
+    private static void Use(ref Material material, SceneShader shader, Texture2D texture, Raylib_cs.Color colour)
     {
+        material.Shader = shader.Shader; // the build for this scene's fog
         var albedo = &material.Maps[(int)MaterialMapIndex.Albedo];
         albedo->Texture = texture;
         albedo->Color = colour;

@@ -4,53 +4,75 @@ using Color = Quillmoor.Engine.Color;
 
 namespace Quillmoor.Desktop.Rendering;
 
-/// <summary>One of the scene's shaders, loaded from <see cref="ShaderSources"/>, with the fog and the sun to set before each camera draws.</summary>
+/// <summary>
+/// One of the scene's shaders, loaded from <see cref="ShaderSources"/>, with the fog and the sun to set before each
+/// camera draws. It is built for the kind of fog the scene has, the first time a scene has that kind, and
+/// <see cref="Shader"/> is that build until the next <see cref="SetScene"/>.
+/// </summary>
 public sealed class SceneShader : IDisposable
 {
-    private readonly int _fogColor, _fogParams, _sunDirection, _sunColor, _ambient;
+    private readonly string _vertex, _fragment;
+    private readonly FogBuild?[] _builds = new FogBuild?[4];
+    private FogBuild _current;
+
+    // A build's uniforms: GL numbers them afresh in each program, and drops the ones it does not use (-1).
+    private sealed record FogBuild(Shader Shader, int FogColor, int FogParams, int SunDirection, int SunColor, int Ambient, int TextureTransform);
 
     public SceneShader(string vertex, string fragment)
     {
-        Shader = Raylib.LoadShaderFromMemory(vertex, fragment);
-        if (!Raylib.IsShaderValid(Shader)) throw new InvalidOperationException("a scene shader did not compile; the log above says why");
-        _fogColor = Location("fogColor");
-        _fogParams = Location("fogParams");
-        _sunDirection = Location("sunDirection");
-        _sunColor = Location("sunColor");
-        _ambient = Location("ambientColor");
+        _vertex = vertex;
+        _fragment = fragment;
+        _current = Build(1);
     }
 
-    public Shader Shader { get; }
-
-    /// <summary>-1 when the shader has no such uniform (GL drops unused ones).</summary>
-    public int Location(string uniform) => Raylib.GetShaderLocation(Shader, uniform);
+    public Shader Shader => _current.Shader;
 
     public void SetScene(SceneRenderSettings settings)
     {
-        float mode = !settings.Fog ? 0f : settings.FogMode switch
+        int fog = !settings.Fog ? 0 : settings.FogMode switch
         {
-            FogMode.Linear => 1f,
-            FogMode.Exponential => 2f,
-            _ => 3f,
+            FogMode.Linear => 1,
+            FogMode.Exponential => 2,
+            _ => 3,
         };
-        Set(_fogColor, Rgb(settings.FogColor));
-        Set(_fogParams, new Vector4(settings.FogStartDistance, settings.FogEndDistance, settings.FogDensity, mode));
-        Set(_sunDirection, Vector3.Normalize(settings.SunDirection));
-        Set(_sunColor, Rgb(settings.SunColor));
-        Set(_ambient, Rgb(settings.AmbientLight));
+        var b = _current = _builds[fog] ?? Build(fog);
+        Set(b.FogColor, Rgb(settings.FogColor));
+        Set(b.FogParams, new Vector3(settings.FogStartDistance, settings.FogEndDistance, settings.FogDensity));
+        Set(b.SunDirection, Vector3.Normalize(settings.SunDirection));
+        Set(b.SunColor, Rgb(settings.SunColor));
+        Set(b.Ambient, Rgb(settings.AmbientLight));
     }
 
-    public void Set(int location, Vector3 value)
+    /// <summary>The texture's scale (xy) and offset (zw), in the shaders that have them.</summary>
+    public void SetTextureTransform(Vector4 value)
+    {
+        if (_current.TextureTransform >= 0) Raylib.SetShaderValue(Shader, _current.TextureTransform, value, ShaderUniformDataType.Vec4);
+    }
+
+    private FogBuild Build(int fog)
+    {
+        var shader = Raylib.LoadShaderFromMemory(_vertex, ShaderSources.WithFog(_fragment, fog));
+        if (!Raylib.IsShaderValid(shader)) throw new InvalidOperationException("a scene shader did not compile; the log above says why");
+        // Instanced shaders place each copy by its own matrix, which raylib looks for in the model matrix's slot.
+        int instance = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
+        if (instance >= 0) unsafe { shader.Locs[(int)ShaderLocationIndex.MatrixModel] = instance; }
+        int Location(string uniform) => Raylib.GetShaderLocation(shader, uniform);
+        var build = new FogBuild(shader, Location("fogColor"), Location("fogParams"), Location("sunDirection"), Location("sunColor"),
+            Location("ambientColor"), Location("textureTransform"));
+        _builds[fog] = build;
+        return build;
+    }
+
+    private void Set(int location, Vector3 value)
     {
         if (location >= 0) Raylib.SetShaderValue(Shader, location, value, ShaderUniformDataType.Vec3);
     }
 
-    public void Set(int location, Vector4 value)
+    public void Dispose()
     {
-        if (location >= 0) Raylib.SetShaderValue(Shader, location, value, ShaderUniformDataType.Vec4);
+        foreach (var b in _builds)
+            if (b is not null) Raylib.UnloadShader(b.Shader);
     }
-
-    public void Dispose() => Raylib.UnloadShader(Shader);
 
     private static Vector3 Rgb(Color c) => new(c.R, c.G, c.B);
 }

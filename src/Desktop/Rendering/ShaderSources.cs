@@ -6,21 +6,37 @@ namespace Quillmoor.Desktop.Rendering;
 /// </summary>
 public static class ShaderSources
 {
-    // The fog goes by depth along the view, which a pixel has for free: 1 / w of its clip position.
+    // The fog goes by depth along the view, which a pixel has for free: 1 / w of its clip position. Each shader
+    // is built once for each kind of fog (FOG: 0 none, 1 linear, 2 exponential, 3 exponential squared), as a
+    // branch on the kind at every pixel costs software GL more than the fog itself.
     private const string Fog = """
         uniform vec3 fogColor;
-        uniform vec4 fogParams; // start, end, density, mode: 0 none, 1 linear, 2 exponential, 3 exponential squared
+        uniform vec3 fogParams; // start, end, density
 
         vec3 applyFog(vec3 colour)
         {
+        #if FOG == 0
+            return colour;
+        #else
             float depth = 1.0 / gl_FragCoord.w;
-            float keep = 1.0;
-            if (fogParams.w == 1.0) keep = clamp((fogParams.y - depth) / max(fogParams.y - fogParams.x, 0.0001), 0.0, 1.0);
-            else if (fogParams.w == 2.0) keep = exp(-fogParams.z * depth);
-            else if (fogParams.w == 3.0) keep = exp(-(fogParams.z * depth) * (fogParams.z * depth));
+        #if FOG == 1
+            float keep = clamp((fogParams.y - depth) / max(fogParams.y - fogParams.x, 0.0001), 0.0, 1.0);
+        #elif FOG == 2
+            float keep = exp(-fogParams.z * depth);
+        #else
+            float keep = exp(-(fogParams.z * depth) * (fogParams.z * depth));
+        #endif
             return mix(fogColor, colour, keep);
+        #endif
         }
         """;
+
+    /// <summary><paramref name="fragment"/> built for one kind of fog, as <see cref="Fog"/> numbers them.</summary>
+    public static string WithFog(string fragment, int fog)
+    {
+        int line = fragment.IndexOf('\n') + 1; // after the #version line, which must come first
+        return fragment.Insert(line, $"#define FOG {fog}\n");
+    }
 
     /// <summary>
     /// Meshes one at a time: material colour x texture x vertex colour, lit by one directional light plus

@@ -28,7 +28,6 @@ public sealed unsafe class StrokeBatch : IDisposable
     {
         _shader = new SceneShader(ShaderSources.StrokeVertex, ShaderSources.StrokeFragment);
         _material = Raylib.LoadMaterialDefault();
-        _material.Shader = _shader.Shader;
     }
 
     public void SetScene(SceneRenderSettings settings) => _shader.SetScene(settings);
@@ -41,6 +40,7 @@ public sealed unsafe class StrokeBatch : IDisposable
         var order = _order.AsSpan(0, count);
         order.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
 
+        _material.Shader = _shader.Shader; // the build for this scene's fog
         Rlgl.DisableBackfaceCulling();
         int calls = 0;
         for (int first = 0; first < count; first += StrokesPerMesh, calls++)
