@@ -64,7 +64,7 @@ public sealed class GameWindow : IDisposable
     public void Submit()
     {
         Rlgl.DrawRenderBatchActive();
-        GlFlush.Now();
+        DirectGl.Flush();
     }
 
     /// <summary>Shows the frame <see cref="Submit"/> handed over, once its pixels are done, and polls the input.</summary>

@@ -43,7 +43,7 @@ public sealed class SceneRenderer : IDisposable
             _strokes.SetScene(render.Settings);
             _transparent.SetScene(render.Settings);
             DrawCalls += _meshes.Draw(render.MeshRenderers, camera);
-            GlFlush.Now(); // software GL fills the opaque scene's pixels while the strokes and sprites are queued
+            DirectGl.Flush(); // software GL fills the opaque scene's pixels while the strokes and sprites are queued
             DrawCalls += _strokes.Draw(render.LimbRenderers, camera, view);
             DrawCalls += _transparent.Draw(render, camera, view);
             End3D();
@@ -55,15 +55,13 @@ public sealed class SceneRenderer : IDisposable
     private static void Clear(Camera camera)
     {
         Rlgl.DrawRenderBatchActive();
-        if (camera.Clear == CameraClear.SolidColor)
+        bool colour = camera.Clear == CameraClear.SolidColor;
+        if (colour)
         {
-            Raylib.ClearBackground(RaylibValues.ToRaylib(camera.BackgroundColor));
-            return;
+            var c = RaylibValues.ToRaylib(camera.BackgroundColor);
+            Rlgl.ClearColor(c.R, c.G, c.B, c.A);
         }
-        // GL clears honour the colour mask, so this clears depth alone.
-        Rlgl.ColorMask(false, false, false, false);
-        Rlgl.ClearScreenBuffers();
-        Rlgl.ColorMask(true, true, true, true);
+        DirectGl.Clear(colour);
     }
 
     // As raylib's BeginMode3D and EndMode3D, with our own matrices.
