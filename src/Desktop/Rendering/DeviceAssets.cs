@@ -19,13 +19,22 @@ public sealed unsafe class DeviceAssets : IDisposable
     public Mesh MeshFor(EngineMesh mesh)
     {
         if (_meshes.TryGetValue(mesh, out var uploaded)) return uploaded;
-        int n = MeshGeometry.VertexCount(mesh);
-        var m = new Mesh(n, n / 3);
+        var g = MeshGeometry.Of(mesh);
+        int n = g.VertexCount;
+        var m = new Mesh(n, mesh.Triangles.Length / 3);
         m.AllocVertices();
         m.AllocNormals();
         m.AllocTexCoords();
         m.AllocColors();
-        MeshGeometry.Write(mesh, new Span<float>(m.Vertices, n * 3), new Span<float>(m.Normals, n * 3), new Span<float>(m.TexCoords, n * 2), new Span<byte>(m.Colors, n * 4));
+        g.Positions.CopyTo(new Span<Vector3>(m.Vertices, n));
+        g.Normals.CopyTo(new Span<Vector3>(m.Normals, n));
+        g.Uvs.CopyTo(new Span<Vector2>(m.TexCoords, n));
+        g.Colours.CopyTo(new Span<Color>(m.Colors, n));
+        if (g.Indices is { } indices)
+        {
+            m.AllocIndices();
+            indices.CopyTo(new Span<ushort>(m.Indices, indices.Length));
+        }
         Raylib.UploadMesh(ref m, false);
         _meshes.Add(mesh, m);
         return m;

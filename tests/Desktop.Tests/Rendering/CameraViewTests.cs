@@ -48,19 +48,17 @@ public class CameraViewTests
     {
         // Front is the side cross(b - a, c - a) points to: here -Z, towards a camera looking along +Z.
         var mesh = new Mesh("tri", new[] { new Vector3(0f, 0f, 5f), new Vector3(0f, 1f, 5f), new Vector3(1f, 0f, 5f) }, new[] { 0, 1, 2 });
-        var positions = new float[9];
-        var normals = new float[9];
-        MeshGeometry.Write(mesh, positions, normals, new float[6], new byte[12]);
+        var g = MeshGeometry.Of(mesh);
 
         var view = CameraView.Of(Vector3.Zero, Quaternion.Identity, 60f, 1f, 0.3f, 100f);
         var p = new Vector2[3];
         for (int i = 0; i < 3; i++)
         {
-            var ndc = Ndc(view, new Vector3(positions[i * 3], positions[i * 3 + 1], positions[i * 3 + 2]));
+            var ndc = Ndc(view, g.Positions[g.Indices?[i] ?? i]);
             p[i] = new Vector2(ndc.X, ndc.Y);
         }
         float area = (p[1].X - p[0].X) * (p[2].Y - p[0].Y) - (p[1].Y - p[0].Y) * (p[2].X - p[0].X);
         Assert.True(area > 0f, $"signed area {area}");
-        Assert.Equal(new Vector3(0f, 0f, -1f), new Vector3(normals[0], normals[1], normals[2]));
+        Assert.Equal(new Vector3(0f, 0f, -1f), g.Normals[g.Indices?[0] ?? 0]);
     }
 }
