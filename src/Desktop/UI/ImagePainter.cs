@@ -16,9 +16,14 @@ internal sealed class ImagePainter
     private const float ReferencePixelsPerUnit = 100f;
 
     private readonly UiTextures _textures;
+    private readonly FlatFill _flat;
     private readonly Vector2[] _fan = new Vector2[7];
 
-    public ImagePainter(UiTextures textures) => _textures = textures;
+    public ImagePainter(UiTextures textures, FlatFill flat)
+    {
+        _textures = textures;
+        _flat = flat;
+    }
 
     public void Draw(Image image, float scale, RayColor tint)
     {
@@ -36,7 +41,7 @@ internal sealed class ImagePainter
             float radius = image.CornerRadius * MathF.Min(s.X, s.Y) * scale;
             if (radius < 0.5f)
             {
-                Raylib.DrawRectangleRec(dest, tint);
+                _flat.Draw(dest, tint);
                 return;
             }
             var rounded = _textures.Rounded;
@@ -66,7 +71,7 @@ internal sealed class ImagePainter
     // Corners keep their size, edges stretch one way, the middle both; borders shrink evenly on a rectangle smaller than them.
     // A middle known to be solid white is drawn as a plain rectangle, the same colour for less work than filtering a
     // mipmapped picture over most of a panel's pixels.
-    private static void Sliced(Texture2D texture, Rectangle source, Vector4 sourceBorder, Rectangle dest, Vector4 destBorder, RayColor tint, bool solidMiddle)
+    private void Sliced(Texture2D texture, Rectangle source, Vector4 sourceBorder, Rectangle dest, Vector4 destBorder, RayColor tint, bool solidMiddle)
     {
         float fitX = MathF.Min(1f, dest.Width / MathF.Max(destBorder.X + destBorder.Z, 1e-4f));
         float fitY = MathF.Min(1f, dest.Height / MathF.Max(destBorder.Y + destBorder.W, 1e-4f));
@@ -80,7 +85,7 @@ internal sealed class ImagePainter
             var to = new Rectangle(dx[col], dy[row], dx[col + 1] - dx[col], dy[row + 1] - dy[row]);
             var from = new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]);
             if (to.Width <= 0f || to.Height <= 0f || from.Width <= 0f || from.Height <= 0f) continue;
-            if (solidMiddle && row == 1 && col == 1) Raylib.DrawRectangleRec(to, tint);
+            if (solidMiddle && row == 1 && col == 1) _flat.Draw(to, tint);
             else Raylib.DrawTexturePro(texture, from, to, Vector2.Zero, 0f, tint);
         }
     }

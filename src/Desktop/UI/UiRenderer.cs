@@ -18,12 +18,13 @@ public sealed class UiRenderer : IDisposable
 
     private readonly UiFont _font = new();
     private readonly UiTextures _textures = new();
+    private readonly FlatFill _flat = new();
     private readonly ImagePainter _images;
     private Engine.Rect? _clip;
 
     public UiRenderer(World world)
     {
-        _images = new ImagePainter(_textures);
+        _images = new ImagePainter(_textures, _flat);
         world.UI.Font = _font.Metrics;
     }
 
@@ -80,6 +81,7 @@ public sealed class UiRenderer : IDisposable
 
     public void Dispose()
     {
+        _flat.Dispose();
         _textures.Dispose();
         _font.Dispose();
     }
