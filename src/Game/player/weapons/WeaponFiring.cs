@@ -18,13 +18,15 @@ public sealed class WeaponFiring : Behaviour
     internal float _audioVolume = 0.75f;
 
     private Action _soundAction = NoSoundAction;
-    private Action? _fadeOut;
+    private readonly Action _fadeOut;
 
     public WeaponTypes WeaponType { get; set; }
 
+    // made once: a kept gun wakes again in each life
+    public WeaponFiring() => _fadeOut = DecreaseVolumeAction;
+
     protected override void Awake()
     {
-        _fadeOut = DecreaseVolumeAction;
         _soundAction = NoSoundAction;
         _audio = GetComponent<AudioSource>();
         SetFiringEnabled(false);
@@ -46,7 +48,7 @@ public sealed class WeaponFiring : Behaviour
         }
         else
         {
-            _soundAction = _fadeOut!;
+            _soundAction = _fadeOut;
         }
     }
 
