@@ -6,11 +6,13 @@ namespace Quillmoor.Game;
 /// <summary>
 /// Turns asset paths into live objects at the root of the scene, and loads campaign levels. A path with no
 /// template gives nothing and no message. What a fight makes by the hundred (bodies, impacts, splashes, coins,
-/// one-shot sounds) comes from templates that keep their gone copies, so a path may hand back one made new.
+/// pickups, sparkles, one-shot sounds) comes from templates that keep their gone copies, so a path may hand back
+/// one made new.
 /// </summary>
 public static class GameFactory
 {
     public const string PICKUP = "Game/Pickup";
+    public const string SPAWN_PICKUP = "Game/WeaponPickups/SpawnPickup";
     public const string BLOOD_IMPACT = "Game/BloodImpact";
     public const string ZOMBIE_BLOOD_IMPACT = "Game/ZombieBloodImpact";
     public const string BULLET_IMPACT = "Game/BulletImpact";
@@ -33,16 +35,16 @@ public static class GameFactory
     public static GameObject? CreatePickupEffect(Vector3 position) => CreateGameObject(PICKUP, position);
 
     public static GameObject? CreatePickupSpawnEffect(Vector3 position) =>
-        CreateGameObject("Game/WeaponPickups/SpawnPickup", position);
+        CreateGameObject(SPAWN_PICKUP, position);
 
     public static GameObject? CreateWeaponPickup(WeaponTypes weapon, Vector3 position) =>
-        CreateGameObject(WEAPONS_PICKUPS_PATH + weapon, position);
+        CreateGameObject(PickupPaths.Gun(weapon), position);
 
     public static GameObject? CreateFoodPickup(FoodTypes food, Vector3 position) =>
-        CreateGameObject(FOOD_PICKUPS_PATH + food, position);
+        CreateGameObject(PickupPaths.Food(food), position);
 
     public static GameObject? CreateAmmoPickup(AmmoTypes ammo, Vector3 position) =>
-        CreateGameObject(AMMO_PICKUPS_PATH + ammo, position);
+        CreateGameObject(PickupPaths.Ammo(ammo), position);
 
     public static GameObject? CreateBulletImpact(Vector3 position, Quaternion rotation) =>
         CreateGameObject(BULLET_IMPACT, position, rotation);

@@ -4,10 +4,17 @@ namespace Quillmoor.Game;
 
 public sealed class FoodSpawner : FarPickupSpawner
 {
+    private static readonly FoodTypes[] Kinds = Enum.GetValues<FoodTypes>();
+
+    protected override void Stock()
+    {
+        foreach (var kind in Kinds) Stock(PickupPaths.Food(kind), RefillsInStock);
+        Stock(GameFactory.SPAWN_PICKUP, RefillsInStock);
+    }
+
     protected override void Fill()
     {
-        var kinds = Enum.GetValues<FoodTypes>();
-        var kind = kinds[GameRandom.RangeOfNewGenerator(0, kinds.Length)];
+        var kind = Kinds[GameRandom.RangeOfNewGenerator(0, Kinds.Length)];
         Hold(GameFactory.CreateFoodPickup(kind, Transform.Position));
     }
 }

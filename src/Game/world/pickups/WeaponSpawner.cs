@@ -7,6 +7,14 @@ public sealed class WeaponSpawner : PickupSpawner
 {
     private const int GunKinds = 9;
 
+    private static readonly WeaponTypes[] Offered = [WeaponTypes.M16, WeaponTypes.MachineGun, WeaponTypes.Shotgun, WeaponTypes.Ak47, WeaponTypes.Uzi];
+
+    protected override void Stock()
+    {
+        foreach (var gun in Offered) Stock(PickupPaths.Gun(gun), RefillsInStock);
+        Stock(GameFactory.SPAWN_PICKUP, RefillsInStock);
+    }
+
     protected override void Fill()
     {
         var gun = (WeaponTypes)GameRandom.RangeOfNewGenerator(0, GunKinds);
