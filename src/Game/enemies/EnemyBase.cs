@@ -153,6 +153,17 @@ public class EnemyBase : Behaviour
         if (Assets.Load(path) is { } template) GameObject.World.StockCopies(template, count);
     }
 
+    /// <summary>
+    /// Builds copies of the pooled asset at <paramref name="path"/> until <paramref name="count"/> wait in its pool:
+    /// for what a unit may leave at its death but seldom does, such as a dropped gun.
+    /// </summary>
+    internal void KeepReady(string path, int count)
+    {
+        if (Assets.Load(path) is not { } template) return;
+        var world = GameObject.World;
+        world.StockCopies(template, count - world.KeptCopies(template));
+    }
+
     /// <summary>Seconds a body lies before it goes.</summary>
     public const float BodySeconds = 15f;
 

@@ -13,6 +13,13 @@ public sealed partial class EnemyStickman : EnemyBase
 {
     private const float DropDistance = 30f;
 
+    // What a soldier may carry, and so drop near the hero.
+    private static readonly WeaponTypes[] Carried =
+        [WeaponTypes.Pistol1, WeaponTypes.Pistol2, WeaponTypes.MachineGun, WeaponTypes.Shotgun, WeaponTypes.Ak47, WeaponTypes.Uzi, WeaponTypes.M16];
+
+    // The dropped gun's name, put together once for each gun's pickup.
+    private static readonly Dictionary<string, string> DroppedNames = new();
+
     internal NavAgent? _agent;
     internal AnimationPlayer? _characterAnimationTop;
     internal WeaponTypes _weapon = WeaponTypes.MachineGun;
@@ -68,6 +75,8 @@ public sealed partial class EnemyStickman : EnemyBase
         Bring(StickmanSounds.SOUNDS_PATH + "Pistol", 2);
         Bring(StickmanSounds.SOUNDS_PATH + "Shotgun", 2);
         Bring(FootstepSoundCreator.SoundPath, 1);
+        // the gun is drawn only once the soldier is in the fight, so a couple of each wait
+        foreach (var gun in Carried) KeepReady(PickupPaths.Gun(gun), 2);
     }
 
     public override void OnDisableOverride() => GameModel.OnFriendlySpeech -= _hearFriendlySpeech;
@@ -167,7 +176,13 @@ public sealed partial class EnemyStickman : EnemyBase
     {
         var at = _weaponDropPos ? _weaponDropPos!.Position : Transform.Position;
         var pickup = GameFactory.CreateWeaponPickup(_weapon, at);
-        if (pickup) pickup!.Name += "DROPPED!!";
+        if (pickup) pickup!.Name = DroppedName(pickup.Name);
+    }
+
+    private static string DroppedName(string name)
+    {
+        if (!DroppedNames.TryGetValue(name, out var dropped)) DroppedNames[name] = dropped = name + "DROPPED!!";
+        return dropped;
     }
 
     /// <summary>Only on screen: a body nobody sees is not worth leaving.</summary>
