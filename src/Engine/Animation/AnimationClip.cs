@@ -11,6 +11,7 @@ public sealed class AnimationClip
     private readonly List<AnimationTrack> _tracks = new();
     private readonly List<ClipEvent> _events = new();
     private readonly Stack<ClipBinding> _spareBindings = new();
+    private int _bindings;
     private ClipLayout? _layout;
 
     public AnimationClip(string name, float length, bool loop = false)
@@ -50,6 +51,9 @@ public sealed class AnimationClip
     internal ClipBinding? TakeSpareBinding() => _spareBindings.TryPop(out var b) ? b : null;
 
     internal void KeepSpareBinding(ClipBinding binding) => _spareBindings.Push(binding);
+
+    /// <summary>A binding is made: the spares make room for it then, so a crowd going at once grows nothing.</summary>
+    internal void CountBinding() => _spareBindings.EnsureCapacity(++_bindings);
 
     public override string ToString() => Name;
 }

@@ -61,6 +61,7 @@ internal sealed class ClipBinding
         _layout = clip.Layout;
         _targets = new Target[_layout.Paths.Length];
         _pose = new float[_layout.PoseSize];
+        clip.CountBinding();
     }
 
     /// <summary>Finds the tracks' objects below <paramref name="root"/> and takes their values as they are now.</summary>
