@@ -10,6 +10,7 @@ internal sealed class CopyPool
     private const int MaxSpare = 256;
 
     private readonly Stack<GameObject> _kept = new();
+    private int _copies;
 
     public int Count => _kept.Count;
 
@@ -22,9 +23,19 @@ internal sealed class CopyPool
     /// <summary>Whether a copy that goes now would be kept.</summary>
     public bool HasRoom => _kept.Count < MaxSpare || Short;
 
+    /// <summary>
+    /// A copy is built: the kept ones make room for it now, as far as they would keep it, so copies going back
+    /// at a peak of the fight grow nothing.
+    /// </summary>
+    public void CountCopy() => _kept.EnsureCapacity(Math.Min(++_copies, Math.Max(MaxSpare, Reserved)));
+
     public bool TryKeep(GameObject copy)
     {
-        if (!HasRoom) return false;
+        if (!HasRoom)
+        {
+            _copies--;
+            return false;
+        }
         _kept.Push(copy);
         return true;
     }

@@ -107,7 +107,11 @@ public sealed partial class World
         int first = _objects.Count;
         var go = template.Build();
         go.Name = template.CopyName;
-        if (template.Reset is not null) go.Copy = new CopyState(template, go, _objects, first);
+        if (template.Reset is not null)
+        {
+            go.Copy = new CopyState(template, go, _objects, first);
+            PoolOf(template).CountCopy();
+        }
         return go;
     }
 
