@@ -51,8 +51,13 @@ public sealed partial class EnemyStickmanZombie : EnemyBase
 
     public override void OnUpdate() => _action?.Invoke();
 
-    // Its death leaves a dark splash that lies a second.
-    public override void OnEnableOverride() => Bring(BloodAsset, 1);
+    // Its death leaves a dark splash that lies a second, and may leave a coin for the hero to take, with its sparkle.
+    public override void OnEnableOverride()
+    {
+        Bring(BloodAsset, 1);
+        for (int kind = 0; kind < _maxLootIndex; kind++) KeepReady(CoinPath(kind), 1);
+        KeepReady(GameFactory.PICKUP, 2);
+    }
 
     internal void Init()
     {
@@ -153,10 +158,27 @@ public sealed partial class EnemyStickmanZombie : EnemyBase
         GameModel.ZombiesKilled += 1;
         GameModel.OnKillEnemyInvoke();
         GameModel.OnKillZombieInvoke();
-        if (NotificationKillUI.Instance) NotificationKillUI.Instance!.ShowNotification("Killed " + _zombieNotificationName);
+        if (NotificationKillUI.Instance) NotificationKillUI.Instance!.ShowNotification(KillNotice(_zombieNotificationName));
         GameModel.AddPlayerXp();
         if (GameRandom.Value > 0.5f)
-            GameFactory.CreateGameObject(CoinAsset + GameRandom.RangeInclusive(0, _maxLootIndex - 1), Transform.Position);
+            GameFactory.CreateGameObject(CoinPath(GameRandom.RangeInclusive(0, _maxLootIndex - 1)), Transform.Position);
+    }
+
+    // The kill notices and coin paths, each put together once.
+    private static readonly Dictionary<string, string> KillNotices = new();
+    private static readonly List<string> CoinPaths = new();
+
+    private static string KillNotice(string name)
+    {
+        if (!KillNotices.TryGetValue(name, out var notice)) KillNotices[name] = notice = "Killed " + name;
+        return notice;
+    }
+
+    private static string CoinPath(int kind)
+    {
+        if (kind < 0) return CoinAsset + kind;
+        while (CoinPaths.Count <= kind) CoinPaths.Add(CoinAsset + CoinPaths.Count);
+        return CoinPaths[kind];
     }
 
     public override void CreateRagdoll()
