@@ -24,6 +24,8 @@ public abstract class PickupSpawner : Behaviour
     protected override void Start()
     {
         Stock();
+        // the sparkle of the hero taking what the spot holds
+        Stock(GameFactory.PICKUP, 1);
         StartHolding();
     }
 
