@@ -30,6 +30,12 @@ public abstract class Component : EngineObject
     /// <summary>A kept copy is made new: what the engine changed while it lived goes back as it was built.</summary>
     internal virtual void Renew() { }
 
+    /// <summary>
+    /// The component's copy was built straight into its pool: a system that lists live components makes room
+    /// for it now, so its joining later, at a peak of the fight, grows nothing.
+    /// </summary>
+    internal virtual void KeptAside(World world) { }
+
     /// <summary>Called when the object's active-in-hierarchy state changes, so engine systems can track it.</summary>
     internal protected virtual void OnActiveChanged(bool active) { }
 

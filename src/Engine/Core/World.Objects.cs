@@ -181,6 +181,7 @@ public sealed partial class World
             o.WorldIndex = -1;
             _objectHoles++;
         }
+        for (int i = 0; i < copy.ComponentCount; i++) copy.ComponentAt(i).KeptAside(this);
         MarkDestroyed(go);
         return go;
     }
