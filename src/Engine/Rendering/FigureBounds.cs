@@ -24,4 +24,6 @@ public sealed class FigureBounds : Component, ILiveItem
     internal StrokeGroup Strokes { get; }
 
     public FigureBounds() => Strokes = new StrokeGroup(this);
+
+    internal override void KeptAside(World world) => world.Render.Promise(this);
 }

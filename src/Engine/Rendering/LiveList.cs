@@ -13,6 +13,7 @@ internal interface ILiveItem
 internal sealed class LiveList<T> where T : class, ILiveItem
 {
     private T[] _items = new T[16];
+    private int _promised;
 
     public int Count { get; private set; }
 
@@ -26,6 +27,16 @@ internal sealed class LiveList<T> where T : class, ILiveItem
         if (Count == _items.Length) Array.Resize(ref _items, Count * 2);
         _items[Count++] = item;
         item.LiveSlot = Count;
+    }
+
+    /// <summary>
+    /// One more member waits out of the world and may join at any time: room is made for it now, beside the
+    /// members and every one promised before, so it joins without growing the list.
+    /// </summary>
+    public void Promise()
+    {
+        int wanted = Count + ++_promised;
+        if (wanted > _items.Length) Array.Resize(ref _items, Math.Max(wanted, _items.Length * 2));
     }
 
     public void Remove(T item)

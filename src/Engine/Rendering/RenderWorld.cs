@@ -100,6 +100,20 @@ public sealed class RenderWorld
         }
     }
 
+    /// <summary>A renderer or figure of a copy kept out of the world: its list makes room for its joining later.</summary>
+    internal void Promise(Component c)
+    {
+        switch (c)
+        {
+            case MeshRenderer: _meshes.Promise(); break;
+            case LimbRenderer: _limbs.Promise(); break;
+            case SpriteRenderer: _sprites.Promise(); break;
+            case TextMesh: _texts.Promise(); break;
+            case ParticleEmitter: _emitters.Promise(); break;
+            case FigureBounds: _figures.Promise(); break;
+        }
+    }
+
     internal void Leave(Renderer r)
     {
         switch (r)
