@@ -11,6 +11,9 @@ internal sealed class AnimationSystem(World world) : EngineSystem
     public void Join(StateAnimator a) => _animators.Add(a);
     public void Leave(StateAnimator a) => _animators.Remove(a);
 
+    /// <summary>A player of a copy kept out of the world: room is made for its joining later.</summary>
+    public void PromisePlayer() => _players.Promise();
+
     public override void AfterUpdate()
     {
         float dt = world.Clock.FrameTime;
