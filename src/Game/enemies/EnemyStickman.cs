@@ -18,7 +18,7 @@ public sealed partial class EnemyStickman : EnemyBase
         [WeaponTypes.Pistol1, WeaponTypes.Pistol2, WeaponTypes.MachineGun, WeaponTypes.Shotgun, WeaponTypes.Ak47, WeaponTypes.Uzi, WeaponTypes.M16];
 
     // The dropped gun's name, put together once for each gun's pickup.
-    private static readonly Dictionary<string, string> DroppedNames = new();
+    private static readonly Dictionary<string, string> DroppedNames = new(Carried.Length);
 
     internal NavAgent? _agent;
     internal AnimationPlayer? _characterAnimationTop;
