@@ -82,7 +82,11 @@ public sealed class AnimationPlayer : Behaviour, ILiveItem
         }
     }
 
-    internal override void KeptAside(World world) => world.Animation.PromisePlayer();
+    internal override void KeptAside(World world)
+    {
+        base.KeptAside(world);
+        world.Animation.PromisePlayer();
+    }
 
     protected internal override void OnEnable() => GameObject.World.Animation.Join(this);
     protected internal override void OnDisable() => GameObject.World.Animation.Leave(this);

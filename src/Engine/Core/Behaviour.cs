@@ -29,6 +29,8 @@ public abstract class Behaviour : Component
         Calls = BehaviourCalls.For(GetType());
     }
 
+    internal override void KeptAside(World world) => world.PromiseCalls(this);
+
     public bool Enabled
     {
         get => _enabled;

@@ -10,6 +10,7 @@ internal sealed class CallList
 {
     private Behaviour?[] _items = new Behaviour?[64];
     private readonly int _slot;
+    private int _promised;
     private int _holes;
     private int _firstHole = int.MaxValue;
 
@@ -25,6 +26,13 @@ internal sealed class CallList
         if (Count == _items.Length) Array.Resize(ref _items, Count * 2);
         b.Slots[_slot] = Count;
         _items[Count++] = b;
+    }
+
+    /// <summary>One more behaviour waits in a kept copy and may join at any time: room is made for it now.</summary>
+    public void Promise()
+    {
+        int wanted = Count + ++_promised;
+        if (wanted > _items.Length) Array.Resize(ref _items, Math.Max(wanted, _items.Length * 2));
     }
 
     public void Remove(Behaviour b)

@@ -60,6 +60,14 @@ public sealed partial class World
 
     private void QueueStart(Behaviour b) => _startQueue.Add(b);
 
+    /// <summary>A behaviour of a copy kept out of the world: its call lists make room for its joining later.</summary>
+    internal void PromiseCalls(Behaviour b)
+    {
+        if (b.Calls.FixedUpdate) _fixedUpdates.Promise();
+        if (b.Calls.Update) _updates.Promise();
+        if (b.Calls.LateUpdate) _lateUpdates.Promise();
+    }
+
     private void RunStarts()
     {
         // Starts may enable more behaviours; they queue for the next round.

@@ -118,7 +118,11 @@ public abstract class Renderer : Behaviour, ILiveItem
     /// <summary>Looks for the figure again: the object, or one above it, took a new parent.</summary>
     internal void LoseFigure() => _figureBox.Lose();
 
-    internal override void KeptAside(World world) => world.Render.Promise(this);
+    internal override void KeptAside(World world)
+    {
+        base.KeptAside(world);
+        world.Render.Promise(this);
+    }
 
     protected internal override void OnEnable()
     {
