@@ -180,8 +180,8 @@ public sealed partial class World
             _objects[o.WorldIndex] = null;
             o.WorldIndex = -1;
             _objectHoles++;
+            foreach (var c in o.ComponentList) c.KeptAside(this);
         }
-        for (int i = 0; i < copy.ComponentCount; i++) copy.ComponentAt(i).KeptAside(this);
         MarkDestroyed(go);
         return go;
     }
