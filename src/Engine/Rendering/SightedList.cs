@@ -9,6 +9,7 @@ internal sealed class SightedList<T, TSighting> where T : class, ILiveItem where
 {
     private T[] _items = new T[16];
     private TSighting[] _sightings = new TSighting[16];
+    private int _promised;
 
     public int Count { get; private set; }
 
@@ -28,6 +29,16 @@ internal sealed class SightedList<T, TSighting> where T : class, ILiveItem where
         _sightings[Count] = sighting;
         item.LiveSlot = ++Count;
         return true;
+    }
+
+    /// <summary>One more member waits out of the world and may join at any time: room is made for it now.</summary>
+    public void Promise()
+    {
+        int wanted = Count + ++_promised;
+        if (wanted <= _items.Length) return;
+        int size = Math.Max(wanted, _items.Length * 2);
+        Array.Resize(ref _items, size);
+        Array.Resize(ref _sightings, size);
     }
 
     public void Remove(T item)
