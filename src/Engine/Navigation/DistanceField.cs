@@ -9,14 +9,13 @@ namespace Quillmoor.Engine;
 internal sealed class DistanceField
 {
     private const int Buckets = 15; // one more than the dearest move
-    private static readonly byte[] Back = { 1, 0, 3, 2, 7, 6, 5, 4 }; // the move that undoes each move
 
     private readonly NavGrid _grid;
-    private readonly int[] _dist;
-    private readonly int[] _mark; // 2 x generation: reached; one more: settled; anything less: untouched this time
-    private readonly byte[] _toGoal;
-    private readonly int[][] _bucket = new int[Buckets][];
-    private readonly int[] _bucketCount = new int[Buckets];
+    private readonly Reach[] _reach;
+    // The buckets are stacks side by side in one array, each _stackSize long; a bucket holds one distance.
+    private int[] _stacks;
+    private int _stackSize;
+    private readonly int[] _stackCount = new int[Buckets];
     private int _queued;
     private int _current;
     private int _currentBucket;
@@ -24,11 +23,10 @@ internal sealed class DistanceField
     public DistanceField(NavGrid grid)
     {
         _grid = grid;
-        _dist = new int[grid.Count];
-        _mark = new int[grid.Count];
-        _toGoal = new byte[grid.Count];
-        // A front of cells grows about as long as the grid's edges; sized so, the buckets rarely need to grow.
-        for (int i = 0; i < Buckets; i++) _bucket[i] = new int[2 * (grid.Width + grid.Depth)];
+        _reach = new Reach[grid.Count];
+        // A front of cells grows about as long as the grid's edges; sized so, the stacks rarely need to grow.
+        _stackSize = 2 * (grid.Width + grid.Depth);
+        _stacks = new int[Buckets * _stackSize];
     }
 
     public int Goal { get; private set; } = -1;
@@ -50,81 +48,124 @@ internal sealed class DistanceField
     {
         Generation++;
         Goal = goal;
-        Array.Clear(_bucketCount);
+        Array.Clear(_stackCount);
         _queued = 0;
         _current = 0;
         _currentBucket = 0;
         Wanted = true;
         if (goal < 0) return;
-        _mark[goal] = ReachedMark;
-        _dist[goal] = 0;
-        Push(0, goal);
+        _reach[goal] = new Reach { Mark = ReachedMark, Way = 0 };
+        _stacks[_stackCount[0]++] = goal;
+        _queued = 1;
     }
 
-    public bool Settled(int cell) => _mark[cell] == SettledMark;
+    public bool Settled(int cell) => _reach[cell].Mark == SettledMark;
 
     /// <summary>The next cell towards the goal from a settled cell; the goal itself gives -1.</summary>
-    public int Next(int cell) => cell == Goal ? -1 : _grid.Neighbour(cell, _toGoal[cell]);
+    public int Next(int cell) => cell == Goal ? -1 : _grid.Neighbour(cell, _reach[cell].Way & 7);
 
     /// <summary>Path length from a settled cell to the goal, in world units.</summary>
-    public float Distance(int cell) => _dist[cell] * 0.1f * _grid.CellSize;
+    public float Distance(int cell) => (_reach[cell].Way >> 3) * 0.1f * _grid.CellSize;
 
     /// <summary>Settles up to <paramref name="budget"/> more cells; returns how many it took.</summary>
     public int Advance(int budget)
     {
-        var moves = _grid.MoveBits;
-        var offsets = _grid.MoveOffsets;
-        var dist = _dist;
-        var mark = _mark;
-        var toGoal = _toGoal;
-        var counts = _bucketCount;
-        int reached = ReachedMark, settled = SettledMark;
-        int current = _current, bucket = _currentBucket, queued = _queued;
+        var counts = _stackCount;
         int used = 0;
-        while (used < budget && queued > 0)
+        while (used < budget && _queued > 0)
         {
+            int bucket = _currentBucket;
             if (counts[bucket] == 0)
             {
-                current++;
-                if (++bucket == Buckets) bucket = 0;
+                _current++;
+                _currentBucket = bucket + 1 == Buckets ? 0 : bucket + 1;
                 continue;
             }
-            int cell = _bucket[bucket][--counts[bucket]];
-            queued--;
-            if (mark[cell] == settled || dist[cell] != current) continue; // a stale entry: it was reached more cheaply since
-            mark[cell] = settled;
-            used++;
-            int open = moves[cell];
-            for (int dir = 0; dir < 8; dir++)
+            // Settling a cell pushes at most four entries on each of the two stacks a move further on.
+            int straight = bucket + 10, diagonal = bucket + 14;
+            if (straight >= Buckets) straight -= Buckets;
+            if (diagonal >= Buckets) diagonal -= Buckets;
+            int room = _stackSize - Math.Max(counts[straight], counts[diagonal]);
+            if (room < 4)
             {
-                if ((open & (1 << dir)) == 0) continue;
-                int next = cell + offsets[dir];
-                int m = mark[next];
-                int d = current + (dir < 4 ? 10 : 14);
-                if (m == settled || (m == reached && dist[next] <= d)) continue;
-                mark[next] = reached;
-                dist[next] = d;
-                toGoal[next] = Back[dir];
-                int b = bucket + (dir < 4 ? 10 : 14);
-                if (b >= Buckets) b -= Buckets;
-                if (counts[b] == _bucket[b].Length) Array.Resize(ref _bucket[b], counts[b] * 2);
-                _bucket[b][counts[b]++] = next;
-                queued++;
+                GrowStacks();
+                continue;
             }
+            int popped = Math.Min(counts[bucket], room / 4);
+            used += SettleLevel(bucket, straight, diagonal, popped, budget - used);
         }
-        _current = current;
-        _currentBucket = bucket;
-        _queued = queued;
         return used;
     }
 
-    /// <summary>Queues a cell <paramref name="ahead"/> (0 to 14) beyond the distance being settled.</summary>
-    private void Push(int ahead, int cell)
+    /// <summary>
+    /// Pops up to <paramref name="popped"/> entries off the stack of the distance being settled, settling at
+    /// most <paramref name="budget"/> cells; returns how many it settled.
+    /// </summary>
+    private int SettleLevel(int bucket, int straight, int diagonal, int popped, int budget)
     {
-        int b = _currentBucket + ahead;
-        if (b >= Buckets) b -= Buckets;
-        if (_bucketCount[b] == _bucket[b].Length) Array.Resize(ref _bucket[b], _bucket[b].Length * 2);
-        _bucket[b][_bucketCount[b]++] = cell;
-        _queued++;
+        var moves = _grid.MoveBits;
+        var offsets = _grid.MoveOffsets;
+        var reach = _reach;
+        var stacks = _stacks;
+        int reached = ReachedMark;
+        // Ways at or below these were reached as cheaply already.
+        int current = _current << 3, straightWay = (_current + 10) << 3, diagonalWay = (_current + 14) << 3;
+        int top = bucket * _stackSize + _stackCount[bucket], bottom = top - popped;
+        int straightBase = straight * _stackSize, diagonalBase = diagonal * _stackSize;
+        int straightTop = straightBase + _stackCount[straight], diagonalTop = diagonalBase + _stackCount[diagonal];
+        int used = 0;
+        while (top > bottom && used < budget)
+        {
+            int cell = stacks[--top];
+            ref var at = ref reach[cell];
+            // A stale entry: the cell was reached more cheaply since. A cell is pushed once for each
+            // distance it gets, so the one entry at its own distance settles it.
+            if ((at.Way & ~7) != current) continue;
+            at.Mark = reached + 1;
+            used++;
+            int open = moves[cell];
+            // A settled cell is never nearer than the cell settling, so the distance alone tells whether
+            // a move improves on what its end has. The undoing move: 0<->1 and 2<->3 straight, 4<->7 and 5<->6.
+            for (int bits = open & 0xF; bits != 0; bits &= bits - 1)
+            {
+                int dir = System.Numerics.BitOperations.TrailingZeroCount(bits);
+                int next = cell + offsets[dir];
+                ref var to = ref reach[next];
+                if (to.Mark >= reached && to.Way < straightWay + 8) continue;
+                to = new Reach { Mark = reached, Way = straightWay | (dir ^ 1) };
+                stacks[straightTop++] = next;
+            }
+            for (int bits = open & 0xF0; bits != 0; bits &= bits - 1)
+            {
+                int dir = System.Numerics.BitOperations.TrailingZeroCount(bits);
+                int next = cell + offsets[dir];
+                ref var to = ref reach[next];
+                if (to.Mark >= reached && to.Way < diagonalWay + 8) continue;
+                to = new Reach { Mark = reached, Way = diagonalWay | (11 - dir) };
+                stacks[diagonalTop++] = next;
+            }
+        }
+        int before = _stackCount[straight] + _stackCount[diagonal] + _stackCount[bucket];
+        _stackCount[bucket] = top - bucket * _stackSize;
+        _stackCount[straight] = straightTop - straightBase;
+        _stackCount[diagonal] = diagonalTop - diagonalBase;
+        _queued += _stackCount[straight] + _stackCount[diagonal] + _stackCount[bucket] - before;
+        return used;
+    }
+
+    private void GrowStacks()
+    {
+        int size = _stackSize * 2;
+        var grown = new int[Buckets * size];
+        for (int b = 0; b < Buckets; b++) Array.Copy(_stacks, b * _stackSize, grown, b * size, _stackCount[b]);
+        _stacks = grown;
+        _stackSize = size;
+    }
+
+    // A cell as this generation found it, read and written together.
+    private struct Reach
+    {
+        public int Mark; // 2 x generation: reached; one more: settled; anything less: untouched this time
+        public int Way;  // 8 x its distance, plus the move towards the goal
     }
 }
