@@ -47,7 +47,8 @@ internal sealed class NavGrid
     /// <summary>Changes whenever the blocked cells are marked again.</summary>
     public int Version { get; private set; }
 
-    public static int MoveCost(int dir) => dir < 4 ? 10 : 14;
+    public static int MoveX(int dir) => DirX[dir];
+    public static int MoveZ(int dir) => DirZ[dir];
 
     /// <summary>For the hot loops of the searches: the open-move bits of each cell, and each move's step in cell numbers.</summary>
     internal byte[] MoveBits => _moves;

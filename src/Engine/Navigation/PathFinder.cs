@@ -6,12 +6,8 @@ namespace Quillmoor.Engine;
 /// </summary>
 internal sealed class PathFinder
 {
-    private int[] _g = Array.Empty<int>();
-    private int[] _parent = Array.Empty<int>();
-    private int[] _seen = Array.Empty<int>();
-    private int[] _closed = Array.Empty<int>();
-    private int[] _heapCell = new int[256];
-    private int[] _heapKey = new int[256];
+    private Node[] _nodes = Array.Empty<Node>();
+    private HeapEntry[] _heap = new HeapEntry[256];
     private int _heapCount;
     private int _stamp;
     private readonly List<int> _cells = new();
@@ -28,7 +24,7 @@ internal sealed class PathFinder
     {
         bool reached = Search(grid, start, goal, maxExpansions, out int end);
         _cells.Clear();
-        for (int c = end; c != start; c = _parent[c]) _cells.Add(c);
+        for (int c = end; c != start; c = _nodes[c].Parent) _cells.Add(c);
         _cells.Reverse();
         Smooth(grid, from, reached ? to : grid.Centre(end), waypoints);
         return reached;
@@ -39,44 +35,55 @@ internal sealed class PathFinder
         Prepare(grid.Count);
         Expanded = 0;
         _heapCount = 0;
+        var nodes = _nodes;
+        var moves = grid.MoveBits;
+        var offsets = grid.MoveOffsets;
+        int width = grid.Width;
+        int opened = OpenMark, closed = ClosedMark;
         int gx = grid.X(goal), gz = grid.Z(goal);
         nearest = start;
-        int nearestH = Heuristic(grid, start, gx, gz);
+        int nearestH = Heuristic(grid.X(start) - gx, grid.Z(start) - gz);
         Open(start, 0, -1, nearestH);
         while (_heapCount > 0 && Expanded < maxExpansions)
         {
             int cell = PopMin();
-            if (_closed[cell] == _stamp) continue;
-            _closed[cell] = _stamp;
+            ref var node = ref nodes[cell];
+            if (node.State == closed) continue;
+            node.State = closed;
             Expanded++;
             if (cell == goal)
             {
                 nearest = goal;
                 return true;
             }
-            int h = Heuristic(grid, cell, gx, gz);
+            // The neighbours' places follow from the cell's and the move's, with no division for each.
+            int cz = Math.DivRem(cell, width, out int cx);
+            int h = Heuristic(cx - gx, cz - gz);
             if (h < nearestH)
             {
                 nearestH = h;
                 nearest = cell;
             }
-            for (int dir = 0; dir < 8; dir++)
+            int g = node.G;
+            for (int bits = moves[cell]; bits != 0; bits &= bits - 1)
             {
-                if (!grid.CanStep(cell, dir)) continue;
-                int next = grid.Neighbour(cell, dir);
-                if (_closed[next] == _stamp) continue;
-                int g = _g[cell] + NavGrid.MoveCost(dir);
-                if (_seen[next] == _stamp && _g[next] <= g) continue;
-                Open(next, g, cell, g + Heuristic(grid, next, gx, gz));
+                int dir = System.Numerics.BitOperations.TrailingZeroCount(bits);
+                int next = cell + offsets[dir];
+                ref var to = ref nodes[next];
+                if (to.State == closed) continue;
+                int ng = g + (dir < 4 ? 10 : 14);
+                if (to.State == opened && to.G <= ng) continue;
+                Open(next, ng, cell, ng + Heuristic(cx + NavGrid.MoveX(dir) - gx, cz + NavGrid.MoveZ(dir) - gz));
             }
         }
         return false;
     }
 
     /// <summary>Octile distance in move costs: exact on an open grid, never more than the real path.</summary>
-    private static int Heuristic(NavGrid grid, int cell, int gx, int gz)
+    private static int Heuristic(int dx, int dz)
     {
-        int dx = Math.Abs(grid.X(cell) - gx), dz = Math.Abs(grid.Z(cell) - gz);
+        dx = Math.Abs(dx);
+        dz = Math.Abs(dz);
         return 10 * Math.Max(dx, dz) + 4 * Math.Min(dx, dz);
     }
 
@@ -98,17 +105,17 @@ internal sealed class PathFinder
         waypoints.Add(to);
     }
 
+    // Stamps tell this search's cells from older ones without clearing: 2 x stamp is open, one more closed.
+    private int OpenMark => _stamp * 2;
+    private int ClosedMark => _stamp * 2 + 1;
+
     private void Prepare(int count)
     {
-        if (_g.Length < count)
+        if (_nodes.Length < count)
         {
-            _g = new int[count];
-            _parent = new int[count];
-            _seen = new int[count];
-            _closed = new int[count];
+            _nodes = new Node[count];
             // A search's open list rarely holds more than a quarter of the grid; sized so, it seldom grows.
-            _heapCell = new int[Math.Max(_heapCell.Length, count / 4)];
-            _heapKey = new int[_heapCell.Length];
+            _heap = new HeapEntry[Math.Max(_heap.Length, count / 4)];
             _stamp = 0;
         }
         _stamp++;
@@ -116,44 +123,51 @@ internal sealed class PathFinder
 
     private void Open(int cell, int g, int parent, int key)
     {
-        _seen[cell] = _stamp;
-        _g[cell] = g;
-        _parent[cell] = parent;
-        if (_heapCount == _heapCell.Length)
-        {
-            Array.Resize(ref _heapCell, _heapCount * 2);
-            Array.Resize(ref _heapKey, _heapCount * 2);
-        }
+        _nodes[cell] = new Node { State = OpenMark, G = g, Parent = parent };
+        if (_heapCount == _heap.Length) Array.Resize(ref _heap, _heapCount * 2);
+        var heap = _heap;
         int i = _heapCount++;
         while (i > 0)
         {
             int up = (i - 1) / 2;
-            if (_heapKey[up] <= key) break;
-            _heapCell[i] = _heapCell[up];
-            _heapKey[i] = _heapKey[up];
+            if (heap[up].Key <= key) break;
+            heap[i] = heap[up];
             i = up;
         }
-        _heapCell[i] = cell;
-        _heapKey[i] = key;
+        heap[i] = new HeapEntry { Key = key, Cell = cell };
     }
 
     private int PopMin()
     {
-        int top = _heapCell[0];
-        int lastCell = _heapCell[--_heapCount], lastKey = _heapKey[_heapCount];
+        var heap = _heap;
+        int top = heap[0].Cell;
+        var last = heap[--_heapCount];
+        int count = _heapCount;
         int i = 0;
         while (true)
         {
             int child = 2 * i + 1;
-            if (child >= _heapCount) break;
-            if (child + 1 < _heapCount && _heapKey[child + 1] < _heapKey[child]) child++;
-            if (_heapKey[child] >= lastKey) break;
-            _heapCell[i] = _heapCell[child];
-            _heapKey[i] = _heapKey[child];
+            if (child >= count) break;
+            if (child + 1 < count && heap[child + 1].Key < heap[child].Key) child++;
+            if (heap[child].Key >= last.Key) break;
+            heap[i] = heap[child];
             i = child;
         }
-        _heapCell[i] = lastCell;
-        _heapKey[i] = lastKey;
+        heap[i] = last;
         return top;
+    }
+
+    // A cell's part in the current search; read and written together as the search meets it.
+    private struct Node
+    {
+        public int State;
+        public int G;
+        public int Parent;
+    }
+
+    private struct HeapEntry
+    {
+        public int Key;
+        public int Cell;
     }
 }
