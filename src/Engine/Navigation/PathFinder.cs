@@ -141,14 +141,17 @@ internal sealed class PathFinder
     {
         var heap = _heap;
         int top = heap[0].Cell;
-        var last = heap[--_heapCount];
-        int count = _heapCount;
+        int count = --_heapCount;
+        var last = heap[count];
+        // The freed last slot gets a key above all others, standing in for a missing right child; the smaller
+        // child is picked by the sign of the difference, as which one comes next is a guess often lost.
+        heap[count].Key = int.MaxValue;
         int i = 0;
         while (true)
         {
             int child = 2 * i + 1;
             if (child >= count) break;
-            if (child + 1 < count && heap[child + 1].Key < heap[child].Key) child++;
+            child += (int)((uint)(heap[child + 1].Key - heap[child].Key) >> 31);
             if (heap[child].Key >= last.Key) break;
             heap[i] = heap[child];
             i = child;
