@@ -71,7 +71,7 @@ internal sealed class PathFinder
                 int next = cell + offsets[dir];
                 ref var to = ref nodes[next];
                 if (to.State == closed) continue;
-                int ng = g + (dir < 4 ? 10 : 14);
+                int ng = g + 10 + (dir & 4); // straight moves 10, diagonal ones 14
                 if (to.State == opened && to.G <= ng) continue;
                 Open(next, ng, cell, ng + Heuristic(cx + NavGrid.MoveX(dir) - gx, cz + NavGrid.MoveZ(dir) - gz));
             }
@@ -82,9 +82,11 @@ internal sealed class PathFinder
     /// <summary>Octile distance in move costs: exact on an open grid, never more than the real path.</summary>
     private static int Heuristic(int dx, int dz)
     {
-        dx = Math.Abs(dx);
-        dz = Math.Abs(dz);
-        return 10 * Math.Max(dx, dz) + 4 * Math.Min(dx, dz);
+        // Without branches, as the larger of the two changes from one neighbour to the next.
+        dx = (dx ^ (dx >> 31)) - (dx >> 31);
+        dz = (dz ^ (dz >> 31)) - (dz >> 31);
+        int shorter = (dx - dz) & ((dx - dz) >> 31); // dx - dz when dx is the shorter, else 0
+        return 10 * dx + 4 * dz - 6 * shorter;
     }
 
     private void Smooth(NavGrid grid, Vector3 from, Vector3 to, List<Vector3> waypoints)
