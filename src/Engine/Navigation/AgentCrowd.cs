@@ -52,9 +52,10 @@ internal sealed class AgentCrowd
             {
                 int x = _binX[i] + dx, z = _binZ[i] + dz;
                 // Bins share hash slots; an agent counts only in the bin it is really in, so none is met twice.
-                for (int j = _head[Hash(x, z) & mask]; j >= 0; j = _nextInBin[j])
+                // A slot lists its agents latest first, so past the first one not after i there are no more.
+                for (int j = _head[Hash(x, z) & mask]; j > i; j = _nextInBin[j])
                 {
-                    if (j <= i || _binX[j] != x || _binZ[j] != z || !ReferenceEquals(_surface[i], _surface[j])) continue;
+                    if (_binX[j] != x || _binZ[j] != z || !ReferenceEquals(_surface[i], _surface[j])) continue;
                     if (pairs == _pairs.Length) Array.Resize(ref _pairs, pairs * 2);
                     _pairs[pairs++] = new Pair(i, j);
                 }
