@@ -108,7 +108,7 @@ internal sealed class DistanceField
         var reach = _reach;
         var stacks = _stacks;
         int reached = ReachedMark;
-        // Ways at or below these were reached as cheaply already.
+        // A way is 8 x a distance plus a move, so one below (d + 1) x 8 is d or nearer.
         int current = _current << 3, straightWay = (_current + 10) << 3, diagonalWay = (_current + 14) << 3;
         int top = bucket * _stackSize + _stackCount[bucket], bottom = top - popped;
         int straightBase = straight * _stackSize, diagonalBase = diagonal * _stackSize;

@@ -135,6 +135,30 @@ public class NavAgentTests
     }
 
     [Fact]
+    public void Agents_sharing_a_goal_behind_a_wall_know_the_length_of_the_way_round()
+    {
+        using var t = new TestWorld();
+        Field();
+        Obstacle(new Vector3(0, 1, 0), new Vector3(16, 2, 1)); // closed to agents for z in [-1, 1], x in [-9, 9]
+        var goal = new Vector3(0, 0, 8);
+        var agents = new List<NavAgent>();
+        for (int i = 0; i < 4; i++) agents.Add(Agent(new Vector3(-1.5f + i, 0, -8), "zombie" + i));
+        foreach (var a in agents) a.SetDestination(goal);
+
+        t.Step(3);
+
+        foreach (var a in agents)
+        {
+            // Round the nearer end: never shorter than the straight lines past its corners, and a grid way
+            // is at most about 8 % longer than those, plus a cell or two for where the agents stand.
+            var p = a.Transform.Position;
+            float end = p.X < 0f ? -9f : 9f;
+            float round = Flat(p, new Vector3(end, 0, -1)) + 2f + Flat(new Vector3(end, 0, 1), goal);
+            Assert.InRange(a.RemainingDistance, round - 1f, round * 1.09f + 2f);
+        }
+    }
+
+    [Fact]
     public void A_crowd_chasing_one_goal_gets_round_the_obstacle_and_keeps_apart()
     {
         using var t = new TestWorld();
