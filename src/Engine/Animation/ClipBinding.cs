@@ -21,6 +21,8 @@ internal sealed class ClipBinding
         public Quaternion PosedRotation;
         public bool Posed;
         public bool Turned; // the angles changed this sample
+        public bool Gone;   // the bone, as this sample found it
+        public bool Kept;   // its rotation, as this sample found it, is the one last posed
     }
 
     private readonly AnimationClip _clip;
@@ -145,6 +147,15 @@ internal sealed class ClipBinding
 
     private void Sample(float time)
     {
+        // The bones first, all at once, before the work that waits on them: they lie all over memory, and asked for
+        // together they arrive together while the table is sampled, not one after another in the walk below.
+        for (int i = 0; i < _targets.Length; i++)
+        {
+            ref var t = ref _targets[i];
+            if (t.Transform is not { } bone) continue;
+            (t.Gone, t.Kept) = (bone.IsDestroyed, bone.LocalRotation == t.PosedRotation);
+        }
+
         // The same time poses the same values; only the objects' own values may have moved since.
         if (!_sampled || time != _sampledAt)
         {
@@ -172,14 +183,14 @@ internal sealed class ClipBinding
             if (moved is null) continue;
             var slots = targetSlots[i];
             if (slots.Opacity >= 0 && t.Group) t.Group!.Alpha = _pose[slots.Opacity];
-            if (moved.IsDestroyed) continue;
+            if (t.Gone) continue;
             // A bone held still is not set again, so nothing below it is worked out again either.
             if (slots.Position >= 0)
             {
                 var position = Get(slots.Position);
                 if (moved.LocalPosition != position) moved.LocalPosition = position;
             }
-            if (slots.Rotation >= 0 && (t.Turned || moved.LocalRotation != t.PosedRotation))
+            if (slots.Rotation >= 0 && (t.Turned || !t.Kept))
             {
                 moved.LocalRotation = t.Turn;
                 t.PosedRotation = moved.LocalRotation;
