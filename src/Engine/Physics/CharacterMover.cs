@@ -10,7 +10,6 @@ public sealed class CharacterMover : CapsuleCollider
     private const float FloorNormalY = 0.7f; // surfaces up to about 45 degrees count as ground
     private const int MaxSubsteps = 64;
 
-    private readonly List<Vector3> _normals = new();
     private long _moveMoment = long.MinValue;
     private Vector3 _movedThisMoment;
 
@@ -60,9 +59,7 @@ public sealed class CharacterMover : CapsuleCollider
         for (int i = 0; i < steps; i++)
         {
             shape.Translate(step);
-            _normals.Clear();
-            physics.PushOut(ref shape, this, _normals, ref searched);
-            foreach (var n in _normals)
+            foreach (var n in physics.PushOut(ref shape, this, ref searched))
                 if (n.Y >= FloorNormalY) grounded = true;
         }
         return shape.P0 - before;

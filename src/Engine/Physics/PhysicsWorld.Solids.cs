@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quillmoor.Engine;
 
 // Solid contact for things that move themselves: character movers and rigid bodies.
@@ -5,15 +7,17 @@ internal sealed partial class PhysicsWorld
 {
     private const int PushPasses = 4;
     private readonly List<int> _solidCandidates = new();
+    // One list for every mover's and body's pushes: they move one at a time.
+    private readonly List<Vector3> _pushes = new();
 
     /// <summary>
-    /// Pushes a moving shape out of the solid colliders it overlaps, leaving out its owner's own colliders.
-    /// Each push's direction goes into <paramref name="normals"/>, and <paramref name="searched"/> grows to
-    /// take in every place looked at; the total push is returned.
+    /// Pushes a moving shape out of the solid colliders it overlaps, leaving out its owner's own colliders, and
+    /// gives the directions of the pushes, good until the next call. <paramref name="searched"/> grows to take
+    /// in every place looked at.
     /// </summary>
-    public Vector3 PushOut(ref WorldShape shape, Collider self, List<Vector3> normals, ref Bounds searched)
+    public ReadOnlySpan<Vector3> PushOut(ref WorldShape shape, Collider self, ref Bounds searched)
     {
-        var total = Vector3.Zero;
+        _pushes.Clear();
         for (int pass = 0; pass < PushPasses; pass++)
         {
             bool pushed = false;
@@ -25,13 +29,12 @@ internal sealed partial class PhysicsWorld
                 if (other.IsTrigger || IsOwn(self, other)) continue;
                 if (!ShapeContact.Penetration(shape, other.Shape, out var normal, out float depth)) continue;
                 shape.Translate(normal * depth);
-                total += normal * depth;
-                normals.Add(normal);
+                _pushes.Add(normal);
                 pushed = true;
             }
             if (!pushed) break;
         }
-        return total;
+        return CollectionsMarshal.AsSpan(_pushes);
     }
 
     /// <summary>

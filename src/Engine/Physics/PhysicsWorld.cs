@@ -30,8 +30,8 @@ internal sealed partial class PhysicsWorld : EngineSystem
         public bool Trigger;
     }
 
-    private Collider?[] _slots = new Collider?[64];
-    private Placement[] _placed = new Placement[64];
+    private Collider?[] _slots = Array.Empty<Collider?>();
+    private Placement[] _placed = Array.Empty<Placement>();
     private long _placements;
     private int _slotCount;
     private long _syncedAt = -1;
@@ -42,6 +42,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
     {
         _world = world;
         _contacts = new TriggerContacts(world);
+        MakeRoom(64);
     }
 
     public Vector3 Gravity { get; set; } = DefaultGravity;
@@ -78,11 +79,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
     internal void Join(Collider c)
     {
         int slot = _freeSlots.Count > 0 ? _freeSlots.Pop() : _slotCount++;
-        if (slot >= _slots.Length)
-        {
-            Array.Resize(ref _slots, _slots.Length * 2);
-            Array.Resize(ref _placed, _slots.Length);
-        }
+        if (slot >= _slots.Length) MakeRoom(_slots.Length * 2);
         _slots[slot] = c;
         c.Slot = slot;
         c.Serial++;
@@ -121,6 +118,22 @@ internal sealed partial class PhysicsWorld : EngineSystem
     }
 
     internal void LeaveBody(Rigidbody body) => _bodies.Remove(body);
+
+    // Whatever counts colliders, bodies or their contacts grows with the slots, a doubling at a time: a crowd at a
+    // new peak then grows nothing in the steps that follow.
+    private void MakeRoom(int slots)
+    {
+        Array.Resize(ref _slots, slots);
+        Array.Resize(ref _placed, slots);
+        _freeSlots.EnsureCapacity(slots);
+        _triggerSlots.EnsureCapacity(slots);
+        _bodies.EnsureCapacity(slots);
+        _solidCandidates.EnsureCapacity(slots);
+        _pushes.EnsureCapacity(slots);
+        _overlapCandidates.EnsureCapacity(slots);
+        _hash.Reserve(slots);
+        _contacts.Reserve(slots);
+    }
 
     /// <summary>Places one collider where its transform and sizes put it now.</summary>
     internal void Refresh(Collider c)

@@ -14,7 +14,6 @@ public sealed class Rigidbody : Component
 
     private float _mass = 1f;
     private Vector3 _force;
-    private readonly List<Vector3> _normals = new(4);
     private BodyRest _rest;
 
     public float Mass
@@ -93,9 +92,7 @@ public sealed class Rigidbody : Component
         for (int i = 0; i < steps; i++)
         {
             shape.Translate(delta / steps);
-            _normals.Clear();
-            physics.PushOut(ref shape, collider, _normals, ref searched);
-            foreach (var n in _normals)
+            foreach (var n in physics.PushOut(ref shape, collider, ref searched))
             {
                 float into = Vector3.Dot(v, n);
                 if (into >= 0f) continue;

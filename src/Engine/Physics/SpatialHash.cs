@@ -26,14 +26,22 @@ internal sealed class SpatialHash
     private int _freeEntry = -1;
     private readonly List<int> _large = new();
     // Each id's bounds as last placed, so queries that want only what meets a box read no collider.
-    private Bounds[] _bounds = new Bounds[64];
-    private int[] _marks = new int[64];
+    private Bounds[] _bounds = Array.Empty<Bounds>();
+    private int[] _marks = Array.Empty<int>();
     private int _stamp;
 
     public List<int> Large => _large;
 
     /// <summary>The bounds <paramref name="id"/> was last placed with.</summary>
     public ref readonly Bounds BoundsOf(int id) => ref _bounds[id];
+
+    /// <summary>Room for ids below <paramref name="ids"/>; every id placed must have it.</summary>
+    public void Reserve(int ids)
+    {
+        if (ids <= _marks.Length) return;
+        Array.Resize(ref _marks, ids);
+        Array.Resize(ref _bounds, ids);
+    }
 
     public static int CellOf(float v) => (int)MathF.Floor(v / CellSize);
 
@@ -50,12 +58,6 @@ internal sealed class SpatialHash
             Placed = true,
         };
         f.Large = (long)(f.X1 - f.X0 + 1) * (f.Z1 - f.Z0 + 1) > MaxCellsPerItem;
-        if (id >= _marks.Length)
-        {
-            int size = Math.Max(id + 1, _marks.Length * 2);
-            Array.Resize(ref _marks, size);
-            Array.Resize(ref _bounds, size);
-        }
         _bounds[id] = b;
         if (old.Placed && old.Large == f.Large && (f.Large || (old.X0 == f.X0 && old.Z0 == f.Z0 && old.X1 == f.X1 && old.Z1 == f.Z1)))
             return old;

@@ -31,15 +31,24 @@ internal sealed class TriggerContacts
     }
 
     private readonly World _world;
-    // Room for a busy scene's contacts from the start, so the steps seldom need to grow them.
-    private readonly List<Contact> _contacts = new(256);
-    private readonly Dictionary<long, int> _index = new(256);
-    private readonly List<Call> _leaves = new(64);
-    private readonly List<Call> _calls = new(256);
+    private readonly List<Contact> _contacts = new();
+    private readonly Dictionary<long, int> _index = new();
+    private readonly List<Call> _leaves = new();
+    private readonly List<Call> _calls = new();
     private readonly List<int> _candidates = new();
     private int _step;
 
     public TriggerContacts(World world) => _world = world;
+
+    /// <summary>Room for <paramref name="contacts"/> contacts and their calls, so steps at a new peak grow nothing.</summary>
+    public void Reserve(int contacts)
+    {
+        _contacts.EnsureCapacity(contacts);
+        _index.EnsureCapacity(contacts);
+        _leaves.EnsureCapacity(contacts);
+        _calls.EnsureCapacity(contacts);
+        _candidates.EnsureCapacity(contacts);
+    }
 
     public void Step(PhysicsWorld physics)
     {
