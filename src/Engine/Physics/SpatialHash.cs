@@ -19,7 +19,7 @@ internal sealed class SpatialHash
 
     // Each occupied cell heads a chain of entries, one per id in it; entries are pooled, so things
     // moving from cell to cell allocate nothing once the pool is as large as the busiest moment.
-    private readonly Dictionary<long, int> _heads = new();
+    private readonly CellHeads _heads = new();
     private int[] _entryId = new int[256];
     private int[] _entryNext = new int[256];
     private int _entryCount;
@@ -45,8 +45,6 @@ internal sealed class SpatialHash
 
     public static int CellOf(float v) => (int)MathF.Floor(v / CellSize);
 
-    private static long Key(int x, int z) => ((long)x << 32) | (uint)z;
-
     public Footprint Place(int id, in Bounds b, in Footprint old)
     {
         var f = new Footprint
@@ -67,12 +65,13 @@ internal sealed class SpatialHash
             _large.Add(id);
             return f;
         }
+        _heads.Cover(f.X0, f.Z0, f.X1, f.Z1);
         for (int x = f.X0; x <= f.X1; x++)
         for (int z = f.Z0; z <= f.Z1; z++)
         {
             int e = NewEntry(id);
-            _entryNext[e] = _heads.TryGetValue(Key(x, z), out int head) ? head : -1;
-            _heads[Key(x, z)] = e;
+            _entryNext[e] = _heads.First(x, z);
+            _heads.Set(x, z, e);
         }
         return f;
     }
@@ -88,8 +87,7 @@ internal sealed class SpatialHash
         for (int x = f.X0; x <= f.X1; x++)
         for (int z = f.Z0; z <= f.Z1; z++)
         {
-            long key = Key(x, z);
-            int e = _heads[key], before = -1;
+            int e = _heads.First(x, z), before = -1;
             while (_entryId[e] != id)
             {
                 before = e;
@@ -97,8 +95,7 @@ internal sealed class SpatialHash
             }
             int after = _entryNext[e];
             if (before >= 0) _entryNext[before] = after;
-            else if (after >= 0) _heads[key] = after;
-            else _heads.Remove(key);
+            else _heads.Set(x, z, after);
             _entryNext[e] = _freeEntry;
             _freeEntry = e;
         }
@@ -122,7 +119,7 @@ internal sealed class SpatialHash
     }
 
     /// <summary>The first entry of a cell, or -1; walk on with <see cref="NextEntry"/> and read ids with <see cref="IdOf"/>.</summary>
-    public int FirstEntry(int x, int z) => _heads.TryGetValue(Key(x, z), out int head) ? head : -1;
+    public int FirstEntry(int x, int z) => _heads.First(x, z);
 
     public int NextEntry(int entry) => _entryNext[entry];
 

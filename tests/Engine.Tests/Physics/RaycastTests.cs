@@ -126,6 +126,38 @@ public class RaycastTests
     }
 
     [Fact]
+    public void Colliders_are_found_wherever_they_stand_whatever_order_they_came_in()
+    {
+        using var t = new TestWorld();
+        // Scattered over a few kilometres, then far out to thousands of kilometres.
+        var random = new System.Random(5);
+        var places = Enumerable.Range(0, 300).Select(_ => new Vector3(random.Next(-500, 4500), 0, random.Next(-500, 4500)))
+            .Concat(new[] { new Vector3(1e6f, 0, 1e6f), new Vector3(8e6f, 0, -8e6f) })
+            .ToList();
+        var spheres = places.Select((p, i) => Make.Sphere("s" + i, p, 0.5f)).ToList();
+        var buffer = new Collider[4];
+
+        void FoundAt(SphereCollider sphere, Vector3 at)
+        {
+            Assert.True(Engine.Physics.Raycast(at - new Vector3(5, 0, 0), Vector3.UnitX, out var hit, 10f), $"no hit at {at}");
+            Assert.Same(sphere, hit.Collider);
+            Near(4.5f, hit.Distance);
+            Assert.Equal(1, Engine.Physics.OverlapSphere(at, 1f, buffer));
+            Assert.Same(sphere, buffer[0]);
+        }
+
+        for (int i = 0; i < spheres.Count; i++) FoundAt(spheres[i], places[i]);
+
+        // The farthest one comes back to the field and is found there, and no longer where it was.
+        int farthest = places.FindIndex(p => p.X == 8e6f);
+        var back = new Vector3(20, 0, -30);
+        spheres[farthest].Transform.Position = back;
+        Engine.Physics.SyncTransforms();
+        FoundAt(spheres[farthest], back);
+        Assert.Equal(0, Engine.Physics.OverlapSphere(places[farthest], 1f, buffer));
+    }
+
+    [Fact]
     public void Overlap_fills_the_callers_buffer_and_counts_what_fits()
     {
         using var t = new TestWorld();
