@@ -89,6 +89,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         _placed[slot].Trigger = c.IsTrigger;
         Refresh(c);
         if (c.IsTrigger) _triggerSlots.Insert(~_triggerSlots.BinarySearch(slot), slot);
+        BodiesLookAgain(c.GameObject);
         if (c.BlocksNavigation)
         {
             _navBlockers.Add(c);
@@ -109,7 +110,15 @@ internal sealed partial class PhysicsWorld : EngineSystem
         _freeSlots.Push(c.Slot);
         c.Slot = -1;
         c.Footprint = default;
+        BodiesLookAgain(c.GameObject);
         if (c.BlocksNavigation && _navBlockers.Remove(c)) NavBlockersVersion++;
+    }
+
+    private static void BodiesLookAgain(GameObject go)
+    {
+        var components = go.ComponentList;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Rigidbody body) body.ForgetSolid();
     }
 
     internal void JoinBody(Rigidbody body)

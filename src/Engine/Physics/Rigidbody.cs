@@ -15,6 +15,9 @@ public sealed class Rigidbody : Component
     private float _mass = 1f;
     private Vector3 _force;
     private BodyRest _rest;
+    // The object's first solid collider in the physics world, kept while none of its colliders joins or leaves.
+    private Collider? _solid;
+    private bool _solidKnown;
 
     public float Mass
     {
@@ -118,12 +121,18 @@ public sealed class Rigidbody : Component
         Transform.Position += moved;
     }
 
+    /// <summary>One of the object's colliders joined or left the physics world: the solid one is looked for again.</summary>
+    internal void ForgetSolid() => _solidKnown = false;
+
     private Collider? SolidCollider()
     {
+        if (_solidKnown) return _solid;
+        _solid = null;
         var components = GameObject.ComponentList;
-        for (int i = 0; i < components.Count; i++)
-            if (components[i] is Collider { IsTrigger: false, InWorld: true } collider) return collider;
-        return null;
+        for (int i = 0; i < components.Count && _solid is null; i++)
+            if (components[i] is Collider { IsTrigger: false, InWorld: true } collider) _solid = collider;
+        _solidKnown = true;
+        return _solid;
     }
 
     /// <summary>Substeps no longer than half the shape's thinnest part, so the body cannot pass through a wall.</summary>

@@ -57,6 +57,46 @@ public class RigidbodyTests
     }
 
     [Theory]
+    [InlineData("nothing", 0.25f)]
+    [InlineData("first switched off", 0.5f)]
+    [InlineData("first made a trigger", 0.5f)]
+    [InlineData("first removed", 0.5f)]
+    [InlineData("first off, then on again", 0.25f)]
+    [InlineData("object switched off and on", 0.25f)]
+    public void A_body_stands_on_its_first_solid_collider_as_its_colliders_change(string change, float restsAt)
+    {
+        using var t = new TestWorld();
+        Make.Floor();
+        var go = Make.Object("ball", new Vector3(0, 0.25f, 0));
+        var small = go.AddComponent<SphereCollider>();
+        small.Radius = 0.25f;
+        go.AddComponent<BoxCollider>(); // a unit cube: rests half a metre up
+        var body = go.AddComponent<Rigidbody>();
+        t.Run(0.5f);
+
+        switch (change)
+        {
+            case "first switched off": small.Enabled = false; break;
+            case "first made a trigger": small.IsTrigger = true; break;
+            case "first removed": GameObject.Destroy(small); break;
+            case "first off, then on again":
+                small.Enabled = false;
+                t.Run(0.5f);
+                small.Enabled = true;
+                break;
+            case "object switched off and on":
+                go.SetActive(false);
+                t.Run(0.1f);
+                go.SetActive(true);
+                break;
+        }
+        t.Run(1.5f);
+
+        float y = body.Transform.Position.Y;
+        Assert.True(MathF.Abs(y - restsAt) < 0.01f, $"rests at y = {y}");
+    }
+
+    [Theory]
     [InlineData(ForceMode.Force, 100f, 1f)]   // 100 N on 2 kg for one 0.02 s step
     [InlineData(ForceMode.Impulse, 2f, 1f)]
     public void Pushes_change_velocity_by_force_over_mass(ForceMode mode, float push, float speed)
