@@ -65,6 +65,10 @@ internal sealed partial class PhysicsWorld : EngineSystem
 
     internal long PlacedAt(int slot) => _placed[slot].At;
 
+    internal bool IsTriggerAt(int slot) => _placed[slot].Trigger;
+
+    internal bool SameObject(int a, int b) => ReferenceEquals(_placed[a].Transform, _placed[b].Transform);
+
     /// <summary>Whether the collider's transform has changed since it was last placed.</summary>
     internal bool Moved(Collider c) => c.CachedTransform!.Version != _placed[c.Slot].Version;
 

@@ -83,7 +83,9 @@ internal sealed class TriggerContacts
             hash.QueryMeeting(trigger.Shape.Bounds, _candidates);
             foreach (int other in _candidates)
             {
-                if (other == slot) continue;
+                // Two triggers make one pair, found from the lower slot; an object's own colliders make none.
+                // Both are read from the slots, so pairs that never count cost no look at the collider.
+                if (other == slot || (physics.IsTriggerAt(other) && other < slot) || physics.SameObject(slot, other)) continue;
                 long key = Key(slot, other);
                 if (!_index.TryGetValue(key, out int known)) known = -1;
                 else if (Unmoved(physics, known, trigger, slot, other))
@@ -92,9 +94,6 @@ internal sealed class TriggerContacts
                     continue;
                 }
                 var c = physics.At(other)!;
-                // Two triggers make one pair, found from the lower slot.
-                if (c.IsTrigger && other < slot) continue;
-                if (ReferenceEquals(c.GameObject, trigger.GameObject)) continue;
                 if (!ShapeContact.Overlaps(trigger.Shape, c.Shape)) continue;
                 if (known >= 0) Stay(known);
                 else known = Enter(trigger, c, key);
