@@ -118,6 +118,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         if (c.BlocksNavigation && _navBlockers.Remove(c)) NavBlockersVersion++;
     }
 
+    // A body keeps its object's first solid collider; any of the object's colliders joining or leaving can change which.
     private static void BodiesLookAgain(GameObject go)
     {
         var components = go.ComponentList;

@@ -1,8 +1,8 @@
 namespace Quillmoor.Engine;
 
 /// <summary>
-/// The broadphase: a hash of square cells over the ground plane (x, z), each listing the ids whose
-/// bounds reach into it. The game's worlds are flat fields, so a column per cell is enough; very large
+/// The broadphase: square cells over the ground plane (x, z), each listing the ids whose bounds reach
+/// into it. The game's worlds are flat fields, so a column per cell is enough; very large
 /// shapes (floors) sit in one list that every query visits instead of in thousands of cells.
 /// </summary>
 internal sealed class SpatialHash
