@@ -32,13 +32,23 @@ internal sealed class Scheduler
     public void Add(Behaviour owner, Action method, float delay, float period)
     {
         if (owner.IsDestroyed) return;
-        var e = _spare.Count > 0 ? _spare.Pop() : new Entry();
+        var e = _spare.Count > 0 ? _spare.Pop() : Stock();
         e.Owner = owner;
         e.Method = method;
         e.Period = period;
         e.Life = owner.Life;
         e.Cancelled = false;
         Push(new Slot(_world.Clock.Time + Math.Max(0f, delay), _order++, e));
+    }
+
+    // Out of entries: as many again as there are calls waiting, so a crowd growing to a new peak makes them in a
+    // few batches rather than one at a time through its fights.
+    private Entry Stock()
+    {
+        int more = Math.Max(16, _count);
+        _spare.EnsureCapacity(more);
+        for (int i = 1; i < more; i++) _spare.Push(new Entry());
+        return new Entry();
     }
 
     public void Cancel(Behaviour owner, Action? method)

@@ -38,7 +38,11 @@ internal sealed class NavigationWorld : EngineSystem
 
     internal void Join(NavAgent agent)
     {
-        if (!_agents.Contains(agent)) _agents.Add(agent);
+        if (_agents.Contains(agent)) return;
+        _agents.Add(agent);
+        // room for every agent planning in one frame, made as they join rather than when a crowd turns at once
+        _planning.EnsureCapacity(_agents.Count);
+        _goalCounts.EnsureCapacity(_agents.Count);
     }
 
     internal void Leave(NavAgent agent) => _agents.Remove(agent);

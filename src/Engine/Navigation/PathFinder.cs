@@ -24,6 +24,7 @@ internal sealed class PathFinder
     {
         bool reached = Search(grid, start, goal, maxExpansions, out int end);
         _cells.Clear();
+        _cells.EnsureCapacity(maxExpansions + 1); // every cell of a path but its last was expanded: room once, not at the longest path yet
         for (int c = end; c != start; c = _nodes[c].Parent) _cells.Add(c);
         _cells.Reverse();
         Smooth(grid, from, reached ? to : grid.Centre(end), waypoints);

@@ -10,6 +10,7 @@ public sealed class Label : Graphic
 {
     private readonly List<TextLine> _lines = new();
     private (int Version, float Size, TextAnchor Align, bool Wrap, float Width, IFontMetrics? Font) _laidOut = (-1, 0f, default, false, 0f, null);
+    private const int FirstRoom = 32; // a counter's text grows by a digit now and then: room for it from the first write
     private char[] _chars = [];
     private int _length;
     private string? _text = "";
@@ -33,7 +34,7 @@ public sealed class Label : Graphic
     public void SetText(ReadOnlySpan<char> text)
     {
         if (text.SequenceEqual(Chars)) return;
-        if (text.Length > _chars.Length) _chars = new char[Math.Max(text.Length, _chars.Length * 2)];
+        if (text.Length > _chars.Length) _chars = new char[Math.Max(Math.Max(text.Length, FirstRoom), _chars.Length * 2)];
         text.CopyTo(_chars);
         _length = text.Length;
         _text = null;
