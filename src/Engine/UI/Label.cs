@@ -11,7 +11,7 @@ public sealed class Label : Graphic
     private readonly List<TextLine> _lines = new();
     private (int Version, float Size, TextAnchor Align, bool Wrap, float Width, IFontMetrics? Font) _laidOut = (-1, 0f, default, false, 0f, null);
     private const int FirstRoom = 32; // a counter's text grows by a digit now and then: room for it from the first write
-    private char[] _chars = [];
+    private char[] _chars = new char[FirstRoom]; // made with the label, so its first text mid-match allocates nothing
     private int _length;
     private string? _text = "";
     private int _version;

@@ -17,8 +17,9 @@ public sealed partial class EnemyStickman : EnemyBase
     private static readonly WeaponTypes[] Carried =
         [WeaponTypes.Pistol1, WeaponTypes.Pistol2, WeaponTypes.MachineGun, WeaponTypes.Shotgun, WeaponTypes.Ak47, WeaponTypes.Uzi, WeaponTypes.M16];
 
-    // The dropped gun's name, put together once for each gun's pickup.
-    private static readonly Dictionary<string, string> DroppedNames = new(Carried.Length);
+    // The dropped gun's name for each gun a soldier carries, put together up front: a first drop in a fight makes no string.
+    private static readonly Dictionary<string, string> DroppedNames =
+        Carried.Select(PickupCopyName).ToDictionary(name => name, name => name + "DROPPED!!");
 
     internal NavAgent? _agent;
     internal AnimationPlayer? _characterAnimationTop;
@@ -71,6 +72,7 @@ public sealed partial class EnemyStickman : EnemyBase
     // A burst at a unit leaves a splash a frame, each gone in 0.4 s, and every shot of a pistol or shotgun a report.
     public override void OnEnableOverride()
     {
+        GameModel.MakeRoomForFriendlySpeech();
         Bring(GameFactory.BLOOD_IMPACT, 8);
         Bring(StickmanSounds.SOUNDS_PATH + "Pistol", 2);
         Bring(StickmanSounds.SOUNDS_PATH + "Shotgun", 2);
@@ -177,6 +179,12 @@ public sealed partial class EnemyStickman : EnemyBase
         var at = _weaponDropPos ? _weaponDropPos!.Position : Transform.Position;
         var pickup = GameFactory.CreateWeaponPickup(_weapon, at);
         if (pickup) pickup!.Name = DroppedName(pickup.Name);
+    }
+
+    private static string PickupCopyName(WeaponTypes gun)
+    {
+        var path = PickupPaths.Gun(gun);
+        return path[(path.LastIndexOf('/') + 1)..] + AssetTemplate.CopySuffix;
     }
 
     private static string DroppedName(string name)

@@ -19,6 +19,16 @@ internal sealed class GameActionList
         _handlers[_count++] = handler;
     }
 
+    /// <summary>
+    /// Room for as many handlers again as there are now, made when a listener is on its way (a unit enabled, which
+    /// adds its handler at its start), so a crowd reaching a new size grows the list before its units start.
+    /// </summary>
+    public void MakeRoom()
+    {
+        int wanted = 2 * (_count + 1);
+        if (_handlers.Length < wanted) Resize(wanted);
+    }
+
     public void Remove(GameModel.GameAction? handler)
     {
         if (handler is null) return;

@@ -28,6 +28,9 @@ public static partial class GameModel
     }
     public static event GameAction? OnMainMenuSelectItem;
 
+    /// <summary>A listener to <see cref="OnFriendlySpeech"/> is on its way: its handler will find room.</summary>
+    internal static void MakeRoomForFriendlySpeech() => FriendlySpeech.MakeRoom();
+
     /// <summary>Raises <see cref="OnCollectWeapon"/>; afterwards a gun-side player's ammunition is refilled to the weapon's capacity.</summary>
     public static void CollectWeaponInvoke(WeaponTypes weaponType)
     {

@@ -5,7 +5,21 @@ namespace Quillmoor.Game;
 /// <summary>A gun lying on the ground: the hero takes it and holds it at once.</summary>
 public sealed class WeaponPickup : Pickup
 {
-    public WeaponTypes WeaponType { get; set; }
+    private WeaponTypes _weaponType;
+    private string? _pickupEvent;
+
+    // The event is named as the gun is given, when the pickup is made (a kept copy given its own gun again keeps
+    // the name), so taking it in a fight makes no string.
+    public WeaponTypes WeaponType
+    {
+        get => _weaponType;
+        set
+        {
+            if (_pickupEvent is not null && value == _weaponType) return;
+            _weaponType = value;
+            _pickupEvent = "Pickup Weapon " + value;
+        }
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -14,7 +28,7 @@ public sealed class WeaponPickup : Pickup
             CreateEffect();
             GameModel.CollectWeaponInvoke(WeaponType);
             GameModel.ActiveWeapon = WeaponType;
-            GameModel.LogFlurryEvent("Pickup Weapon " + WeaponType);
+            GameModel.LogFlurryEvent(_pickupEvent ?? "Pickup Weapon " + _weaponType);
             GameObject.Destroy(GameObject);
         }
         TellSpawner<WeaponSpawner>();
