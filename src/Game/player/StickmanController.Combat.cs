@@ -13,6 +13,11 @@ public sealed partial class StickmanController
     private const float FistRayReach = 5f, GunRayReach = 400f;
     private const float MarkerRise = 0.5f;
 
+    // What the hits leave, each gone within half a second: at one a hit, as many as can lie at once wait ready
+    // from the start, so the first long burst builds none.
+    private static readonly string[] HitMarks = [GameFactory.BULLET_IMPACT, GameFactory.BLOOD_IMPACT, GameFactory.ZOMBIE_BLOOD_IMPACT];
+    private const int HitMarksAtOnce = 15; // 0.4 s of hits 0.03 s apart, and one more
+
     /// <summary>Colliders on this layer never show bullet impacts.</summary>
     public const int NoImpactLayer = 10;
 
@@ -86,6 +91,13 @@ public sealed partial class StickmanController
         if (enemy) HitEnemy(enemy!, gun, dt);
         else MarkWhereItLands(gun);
         _lastImpactTime = now;
+    }
+
+    private void KeepHitMarksReady()
+    {
+        var world = GameObject.World;
+        foreach (var path in HitMarks)
+            if (Assets.Load(path) is { } template) world.StockCopies(template, HitMarksAtOnce - world.KeptCopies(template));
     }
 
     /// <summary>Blood always shows; fists only hurt within reach. Zombies and neutrals take a third of what soldiers take.</summary>

@@ -69,6 +69,7 @@ public sealed partial class StickmanController : Behaviour
         Instance = this;
         GameModel.OnGetDamage += OnGetDamage;
         GameModel.OnCollectWeapon += UpdateWeapons;
+        KeepHitMarksReady();
     }
 
     protected override void OnDisable()
