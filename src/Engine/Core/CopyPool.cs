@@ -14,6 +14,9 @@ internal sealed class CopyPool
 
     public int Count => _kept.Count;
 
+    /// <summary>Colliders in each copy, known once the first is built.</summary>
+    public int CollidersPerCopy { get; private set; }
+
     /// <summary>Copies promised and not yet let go.</summary>
     public int Reserved { get; set; }
 
@@ -27,7 +30,11 @@ internal sealed class CopyPool
     /// A copy is built: the kept ones make room for it now, as far as they would keep it, so copies going back
     /// at a peak of the fight grow nothing.
     /// </summary>
-    public void CountCopy() => _kept.EnsureCapacity(Math.Min(++_copies, Math.Max(MaxSpare, Reserved)));
+    public void CountCopy(CopyState copy)
+    {
+        CollidersPerCopy = copy.Colliders;
+        _kept.EnsureCapacity(Math.Min(++_copies, Math.Max(MaxSpare, Reserved)));
+    }
 
     public bool TryKeep(GameObject copy)
     {

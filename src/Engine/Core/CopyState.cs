@@ -18,6 +18,9 @@ internal sealed class CopyState
 
     public AssetTemplate Template { get; }
 
+    /// <summary>Colliders among its components: what its next life may bring into the physics world.</summary>
+    public int Colliders { get; }
+
     /// <summary>
     /// The copy <paramref name="root"/> as built: its objects are those of <paramref name="made"/> from
     /// <paramref name="first"/> on that belong to it.
@@ -35,6 +38,7 @@ internal sealed class CopyState
             {
                 componentCount++;
                 if (c is Behaviour) behaviourCount++;
+                if (c is Collider) Colliders++;
             }
         }
         _objects = new ObjectState[objectCount];

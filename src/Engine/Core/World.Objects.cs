@@ -8,11 +8,13 @@ public sealed partial class World
     private int _buildDepth;
     private List<GameObject> _pendingWake = new();
     private readonly Stack<List<GameObject>> _spareWakeLists = new();
-    private readonly List<EngineObject> _destroyQueue = new();
+    // Room from the start for what a crowd's fight removes in one frame, so a frame of many deaths grows neither.
+    private const int RemovalsAtOnce = 512;
+    private readonly List<EngineObject> _destroyQueue = new(RemovalsAtOnce);
     private readonly List<(EngineObject Target, double Due)> _timedDestroys = new();
 
     private readonly Dictionary<AssetTemplate, CopyPool> _copyPools = new();
-    private readonly List<GameObject> _copiesToKeep = new();
+    private readonly List<GameObject> _copiesToKeep = new(RemovalsAtOnce);
 
     /// <summary>Live objects, in creation order.</summary>
     public int ObjectCount
@@ -110,7 +112,7 @@ public sealed partial class World
         if (template.Reset is not null)
         {
             go.Copy = new CopyState(template, go, _objects, first);
-            PoolOf(template).CountCopy();
+            PoolOf(template).CountCopy(go.Copy);
         }
         return go;
     }
@@ -129,6 +131,7 @@ public sealed partial class World
         var pool = PoolOf(template);
         pool.Reserved++;
         while (pool.Short) pool.TryKeep(BuildKeptCopy(template));
+        Physics.Reserve(pool.CollidersPerCopy);
     }
 
     /// <summary>
@@ -145,7 +148,9 @@ public sealed partial class World
 
     public void ReleaseCopy(AssetTemplate template)
     {
-        if (template.Reset is not null && _copyPools.TryGetValue(template, out var pool) && pool.Reserved > 0) pool.Reserved--;
+        if (template.Reset is null || !_copyPools.TryGetValue(template, out var pool) || pool.Reserved == 0) return;
+        pool.Reserved--;
+        Physics.Unreserve(pool.CollidersPerCopy);
     }
 
     private CopyPool PoolOf(AssetTemplate template)
@@ -416,8 +421,9 @@ public sealed partial class World
         }
         _destroyQueue.Clear();
         if (_copiesToKeep.Count > 0) KeepCopies();
-        // Closing the gaps walks every object, so it waits until a good share of the list is gaps.
-        if (_objectHoles > 64 && _objectHoles * 4 > _objects.Count) CompactObjects();
+        // Closing the gaps walks every object, so it waits until a good share of the list is gaps, or until the
+        // gaps would have the list grow: a list near full closes them first, so the list grows only for live objects.
+        if (_objectHoles > 64 && (_objectHoles * 4 > _objects.Count || NearlyFull())) CompactObjects();
     }
 
     private void RemoveTree(GameObject go)
@@ -436,6 +442,12 @@ public sealed partial class World
         c.Finished = true;
         if (c is Behaviour { Awoken: true } b) Call(b, CallKind.OnDestroy);
         c.OnRemoved();
+    }
+
+    private bool NearlyFull()
+    {
+        int room = _objects.Capacity;
+        return _objects.Count > room - room / 8 && _objectHoles >= room / 16;
     }
 
     private void CompactObjects()

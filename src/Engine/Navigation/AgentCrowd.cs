@@ -13,6 +13,7 @@ internal sealed class AgentCrowd
     private const int MinSlots = 1024;
     private const float BinSize = 2f;
     private const int Passes = 2;
+    private const int PairsPerAgent = 4; // a packed crowd of this game's fights meets about two
 
     private int[] _head = new int[MinSlots];
     private int[] _nextInBin = new int[64];
@@ -77,6 +78,8 @@ internal sealed class AgentCrowd
         if (_head.Length < slots) _head = new int[slots];
         if (_nextInBin.Length >= count) return;
         int size = Math.Max(count, _nextInBin.Length * 2);
+        // a packed crowd meets a few neighbours an agent: room for them comes with the agents, not mid-crowd
+        if (_pairs.Length < PairsPerAgent * size) Array.Resize(ref _pairs, PairsPerAgent * size);
         _nextInBin = new int[size];
         _binX = new int[size];
         _binZ = new int[size];

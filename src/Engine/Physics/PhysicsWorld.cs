@@ -34,6 +34,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
     private Placement[] _placed = Array.Empty<Placement>();
     private long _placements;
     private int _slotCount;
+    private int _reserved; // colliders of the copies reserved for Instantiates to come, such as the units' bodies
     private long _syncedAt = -1;
     private Bounds _occupied;
     private bool _anyOccupied;
@@ -132,6 +133,22 @@ internal sealed partial class PhysicsWorld : EngineSystem
     }
 
     internal void LeaveBody(Rigidbody body) => _bodies.Remove(body);
+
+    /// <summary>
+    /// A copy with <paramref name="colliders"/> colliders is reserved, as a unit comes: the slots make room for them
+    /// beside the colliders in play now, so the body its death leaves in the fight joins without growing anything.
+    /// </summary>
+    internal void Reserve(int colliders)
+    {
+        _reserved += colliders;
+        int wanted = _slotCount - _freeSlots.Count + _reserved;
+        if (wanted <= _slots.Length) return;
+        int slots = _slots.Length;
+        while (slots < wanted) slots *= 2;
+        MakeRoom(slots);
+    }
+
+    internal void Unreserve(int colliders) => _reserved -= colliders;
 
     // Whatever counts colliders, bodies or their contacts grows with the slots, a doubling at a time: a crowd at a
     // new peak then grows nothing in the steps that follow.

@@ -106,7 +106,11 @@ public sealed class RenderWorld
         switch (c)
         {
             case MeshRenderer: _meshes.Promise(); break;
-            case LimbRenderer: _limbs.Promise(); break;
+            case LimbRenderer l:
+                _limbs.Promise();
+                // a body's strokes hang under no figure: the loose ones make room for them too
+                if (l.GameObject.GetComponentInParent<FigureBounds>() is null) _looseStrokes.Promise();
+                break;
             case SpriteRenderer: _sprites.Promise(); break;
             case TextMesh: _texts.Promise(); break;
             case ParticleEmitter: _emitters.Promise(); break;

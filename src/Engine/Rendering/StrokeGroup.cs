@@ -9,6 +9,7 @@ internal sealed class StrokeGroup(FigureBounds? figure)
 {
     // Room for a whole stick figure, so a figure's strokes joining (a body appearing at a death) allocate nothing.
     private LimbRenderer[] _items = new LimbRenderer[32];
+    private int _promised;
 
     public FigureBounds? Figure { get; } = figure;
 
@@ -35,6 +36,13 @@ internal sealed class StrokeGroup(FigureBounds? figure)
         _items[Count++] = limb;
         limb.Group = this;
         limb.GroupSlot = Count - 1;
+    }
+
+    /// <summary>One more stroke waits in a kept copy and may join at any time: room is made for it now.</summary>
+    public void Promise()
+    {
+        int wanted = Count + ++_promised;
+        if (wanted > _items.Length) Array.Resize(ref _items, Math.Max(wanted, _items.Length * 2));
     }
 
     public void Remove(LimbRenderer limb)
