@@ -28,6 +28,7 @@ public sealed partial class EnemyStickmanZombie : EnemyBase
     internal float _zombieAttackDamage = 10f;
     internal float _flankRadius = 5f;
     internal string _zombieNotificationName = "Zombie";
+    private string? _killNotice;
     internal int _maxLootIndex = 6;
     internal bool _useBlood = true;
     internal AssetTemplate? _blood;
@@ -54,6 +55,7 @@ public sealed partial class EnemyStickmanZombie : EnemyBase
     // Its death leaves a dark splash that lies a second, and may leave a coin for the hero to take, with its sparkle.
     public override void OnEnableOverride()
     {
+        _killNotice = KillNotice(_zombieNotificationName); // put together as it comes, so its death makes no string
         Bring(BloodAsset, 1);
         for (int kind = 0; kind < _maxLootIndex; kind++) KeepReady(CoinPath(kind), 1);
         KeepReady(GameFactory.PICKUP, 2);
@@ -158,7 +160,7 @@ public sealed partial class EnemyStickmanZombie : EnemyBase
         GameModel.ZombiesKilled += 1;
         GameModel.OnKillEnemyInvoke();
         GameModel.OnKillZombieInvoke();
-        if (NotificationKillUI.Instance) NotificationKillUI.Instance!.ShowNotification(KillNotice(_zombieNotificationName));
+        if (NotificationKillUI.Instance) NotificationKillUI.Instance!.ShowNotification(_killNotice ?? KillNotice(_zombieNotificationName));
         GameModel.AddPlayerXp();
         if (GameRandom.Value > 0.5f)
             GameFactory.CreateGameObject(CoinPath(GameRandom.RangeInclusive(0, _maxLootIndex - 1)), Transform.Position);

@@ -149,6 +149,10 @@ internal sealed class TargetGrid
         if (_slots.Length < n) _slots = new Slot[Math.Max(n, _slots.Length * 2)];
         else if (_count > n) Array.Clear(_slots, n, _count - n);
         if (_byCell.Length < n) _byCell = new int[_slots.Length];
+        // There are never more cells than the listed units' share and a row and a column of the widest grid (and
+        // one for the rounding): room for them comes with the units, so a crowd spreading out grows nothing.
+        int most = n / UnitsPerCell + 2 * MaxCellsAcross + 4;
+        if (_cellStart.Length < most) _cellStart = new int[Math.Max(most, _cellStart.Length * 2)];
         _placed = _count = n;
         int live = 0;
         float minX = float.MaxValue, minZ = float.MaxValue, maxX = float.MinValue, maxZ = float.MinValue;
