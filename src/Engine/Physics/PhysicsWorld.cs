@@ -128,10 +128,10 @@ internal sealed partial class PhysicsWorld : EngineSystem
 
     internal void JoinBody(Rigidbody body)
     {
-        if (!_bodies.Contains(body)) _bodies.Add(body);
+        if (ReferenceSearch.IndexOf(_bodies, body) < 0) _bodies.Add(body);
     }
 
-    internal void LeaveBody(Rigidbody body) => _bodies.Remove(body);
+    internal void LeaveBody(Rigidbody body) => ReferenceSearch.Remove(_bodies, body);
 
     // Whatever counts colliders, bodies or their contacts grows with the slots, a doubling at a time: a crowd at a
     // new peak then grows nothing in the steps that follow.
