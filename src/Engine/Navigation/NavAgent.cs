@@ -15,6 +15,8 @@ public sealed partial class NavAgent : Behaviour
     private bool _hasDestination;
     private int _rawGoalCell = -1;
     private int _goalVersion = -1;
+    private NavGrid? _locatedOn;
+    private long _locatedAt;
 
     public float Speed { get; set; } = 3.5f;
 
@@ -101,8 +103,12 @@ public sealed partial class NavAgent : Behaviour
 
     internal void Locate(NavigationWorld navigation)
     {
-        Position = Transform.Position;
+        // An agent is looked for a few times a frame (its behaviour's checks, then the step); where it stands
+        // changes only with its placement or its grid, whose ground is fixed.
+        long placed = Transform.Version;
         var grid = Surface?.Grid;
+        if (grid is not null && ReferenceEquals(grid, _locatedOn) && placed == _locatedAt) return;
+        Position = Transform.Position;
         if (grid is null || grid.CellAt(Position) < 0)
         {
             var found = navigation.SurfaceAt(Position);
@@ -112,6 +118,8 @@ public sealed partial class NavAgent : Behaviour
         }
         Cell = grid?.CellAt(Position) ?? -1;
         OnMesh = Cell >= 0 && grid!.HasGround(Cell) && MathF.Abs(Position.Y - grid.Ground(Cell)) <= MaxHeightOffMesh;
+        _locatedOn = grid;
+        _locatedAt = placed;
     }
 
     private void Stop()

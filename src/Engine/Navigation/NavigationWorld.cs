@@ -38,14 +38,14 @@ internal sealed class NavigationWorld : EngineSystem
 
     internal void Join(NavAgent agent)
     {
-        if (_agents.Contains(agent)) return;
+        if (ReferenceSearch.IndexOf(_agents, agent) >= 0) return;
         _agents.Add(agent);
         // room for every agent planning in one frame, made as they join rather than when a crowd turns at once
         _planning.EnsureCapacity(_agents.Count);
         _goalCounts.EnsureCapacity(_agents.Count);
     }
 
-    internal void Leave(NavAgent agent) => _agents.Remove(agent);
+    internal void Leave(NavAgent agent) => ReferenceSearch.Remove(_agents, agent);
 
     /// <summary>The surface whose grid covers the point, with its grid brought up to date.</summary>
     internal NavSurface? SurfaceAt(Vector3 p)

@@ -4,6 +4,9 @@ namespace Quillmoor.Engine;
 // once a cell starts beyond the nearest hit.
 internal sealed partial class PhysicsWorld
 {
+    private const float BoundsSlack = 0.01f;
+    private const float RelativeSlack = 1e-5f;
+
     private readonly List<int> _overlapCandidates = new();
 
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggers triggers, out RaycastHit hit)
@@ -119,6 +122,9 @@ internal sealed partial class PhysicsWorld
 
     private void Test(ref RayQuery ray, int id)
     {
+        // Most of what a ray passes in a crowd it misses: the bounds kept beside the broadphase tell so before
+        // the collider is read.
+        if (!MayMeet(ray, _hash.BoundsOf(id))) return;
         var c = _slots[id]!;
         if (!Passes(c, ray.LayerMask, ray.Triggers)) return;
         if (!ShapeRay.Cast(c.Shape, ray.Origin, ray.Direction, ray.Reach, out float t, out var normal)) return;
@@ -144,6 +150,33 @@ internal sealed partial class PhysicsWorld
             i--;
         }
         hits[i] = hit;
+    }
+
+    /// <summary>
+    /// Whether the ray, as far as a hit still counts, meets the bounds grown by a slack: a shape lies inside its
+    /// bounds, and the slack, growing with the coordinates as their rounding does, is far more than the rounding
+    /// of either test, so a shape the ray hits is never turned away.
+    /// </summary>
+    private static bool MayMeet(in RayQuery ray, in Bounds b)
+    {
+        float start = 0f, end = ray.Reach * (1f + RelativeSlack) + BoundsSlack;
+        for (int i = 0; i < 3; i++)
+        {
+            float o = ray.Origin[i], d = ray.Direction[i];
+            float slack = BoundsSlack + RelativeSlack * (MathF.Abs(o) + MathF.Abs(b.Min[i]) + MathF.Abs(b.Max[i]));
+            float lo = b.Min[i] - slack, hi = b.Max[i] + slack;
+            if (MathF.Abs(d) < 1e-9f)
+            {
+                if (o < lo || o > hi) return false;
+                continue;
+            }
+            float ta = (lo - o) / d, tb = (hi - o) / d;
+            if (ta > tb) (ta, tb) = (tb, ta);
+            start = MathF.Max(start, ta);
+            end = MathF.Min(end, tb);
+            if (start > end) return false;
+        }
+        return true;
     }
 
     /// <summary>The part of the ray inside a box, from the ray's start on.</summary>

@@ -129,10 +129,10 @@ internal sealed partial class PhysicsWorld : EngineSystem
 
     internal void JoinBody(Rigidbody body)
     {
-        if (!_bodies.Contains(body)) _bodies.Add(body);
+        if (ReferenceSearch.IndexOf(_bodies, body) < 0) _bodies.Add(body);
     }
 
-    internal void LeaveBody(Rigidbody body) => _bodies.Remove(body);
+    internal void LeaveBody(Rigidbody body) => ReferenceSearch.Remove(_bodies, body);
 
     /// <summary>
     /// A copy with <paramref name="colliders"/> colliders is reserved, as a unit comes: the slots make room for them

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Quillmoor.Engine;
 
 namespace Quillmoor.Game;
 
@@ -20,7 +21,7 @@ public static partial class GameModel
     /// <summary>Removes the first occurrence, if any.</summary>
     public static void RemoveEnemy(EnemyBase enemy)
     {
-        if (EnemiesList.Remove(enemy)) TargetGrid.Shared.Unlisted(enemy);
+        if (ReferenceSearch.Remove(EnemiesList, enemy)) TargetGrid.Shared.Unlisted(enemy);
     }
 
     /// <summary>Drops destroyed enemies, keeping the order of the others.</summary>

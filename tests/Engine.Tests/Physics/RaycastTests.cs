@@ -125,6 +125,41 @@ public class RaycastTests
         Near(normal, hit.Normal);
     }
 
+    public static TheoryData<string, Vector3, Vector3, float, bool> Grazes => new()
+    {
+        // shape, ray origin, direction, reach, hit: a ray just inside a shape's edge, or its reach just past the
+        // surface, hits; just outside, it misses
+        { "sphere", new Vector3(0.999f, 0, -5), Vector3.UnitZ, float.PositiveInfinity, true },
+        { "sphere", new Vector3(1.001f, 0, -5), Vector3.UnitZ, float.PositiveInfinity, false },
+        { "sphere", new Vector3(0, 0, -5), Vector3.UnitZ, 4.001f, true },
+        { "sphere", new Vector3(0, 0, -5), Vector3.UnitZ, 3.999f, false },
+        { "capsule", new Vector3(-5, 1.999f, 0), Vector3.UnitX, float.PositiveInfinity, true },
+        { "capsule", new Vector3(-5, 2.001f, 0), Vector3.UnitX, float.PositiveInfinity, false },
+        { "box turned 45", new Vector3(-5, 0, 1.41f), Vector3.UnitX, float.PositiveInfinity, true },
+        { "box turned 45", new Vector3(-5, 0, 1.415f), Vector3.UnitX, float.PositiveInfinity, false },
+        { "box turned 45", new Vector3(-5, 0.999f, 0), Vector3.UnitX, float.PositiveInfinity, true },
+        { "box turned 45", new Vector3(-5, 1.001f, 0), Vector3.UnitX, float.PositiveInfinity, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Grazes))]
+    public void A_ray_that_only_just_reaches_a_shape_hits_it(string shape, Vector3 origin, Vector3 direction, float reach, bool hits)
+    {
+        using var t = new TestWorld();
+        var go = Make.Object(shape, Vector3.Zero);
+        switch (shape)
+        {
+            case "sphere": go.AddComponent<SphereCollider>().Radius = 1f; break;
+            case "capsule": go.AddComponent<CapsuleCollider>().Height = 4f; break; // radius 0.5, top at y = 2
+            default:
+                go.Transform.EulerAngles = new Vector3(0, 45, 0);
+                go.AddComponent<BoxCollider>().Size = new Vector3(2, 2, 2);
+                break;
+        }
+
+        Assert.Equal(hits, Engine.Physics.Raycast(origin, direction, out _, reach));
+    }
+
     [Fact]
     public void Colliders_are_found_wherever_they_stand_whatever_order_they_came_in()
     {
