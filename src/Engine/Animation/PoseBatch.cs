@@ -1,9 +1,9 @@
 namespace Quillmoor.Engine;
 
 /// <summary>
-/// The poses of a frame's clips, gathered while the game's thread advances them and made on the
-/// <see cref="WorkerPool"/> as they come, a chunk at a time: a crowd's bones lie all over memory, and many fetched
-/// at once cost far less than one after another. A pose reads and writes its own bones alone, so the gathered ones
+/// The poses of a frame's clips, gathered while the game's thread advances them and, once there are enough to be
+/// worth it, made on the <see cref="WorkerPool"/> as they come, a chunk at a time: a crowd's bones lie all over
+/// memory, and many fetched at once cost far less than one after another. A pose reads and writes its own bones alone, so the gathered ones
 /// may be made in any order; what the order would show is kept as it was: the gathered poses are all made before
 /// a clip's call runs, before a clip is tied (it reads its bones' values), before a second clip of the same player
 /// or animator, and before a clip that shares bones with another player or animator, which is posed at once on
@@ -11,8 +11,10 @@ namespace Quillmoor.Engine;
 /// </summary>
 internal sealed class PoseBatch(World world) : IChunkedWork
 {
-    private const int Capacity = 1024;
+    private const int Capacity = 4096; // a crowd of a thousand and more posed in one run
     private const int ChunkSize = 8;
+    // Fewer poses than this the game's thread makes sooner alone than it could wake the workers and wait for them.
+    private const int FewestShared = 512;
 
     private readonly ClipBinding[] _bindings = new ClipBinding[Capacity];
     private readonly float[] _times = new float[Capacity];
@@ -36,7 +38,7 @@ internal sealed class PoseBatch(World world) : IChunkedWork
         (_bindings[_count], _times[_count]) = (binding, time);
         _count++;
         _lastPoser = binding.Poser;
-        if (_count % ChunkSize != 0) return;
+        if (_count % ChunkSize != 0 || _count < FewestShared) return;
         if (!_running) WorkerPool.Shared.Open(this);
         _running = true;
         WorkerPool.Shared.Offer(_count / ChunkSize);
@@ -54,8 +56,8 @@ internal sealed class PoseBatch(World world) : IChunkedWork
         {
             Report(e);
         }
-        // The last poses, short of a chunk, are made here.
-        for (int i = _count - _count % ChunkSize; i < _count; i++)
+        // The poses not offered to the workers (all of a small batch, the last ones short of a chunk) are made here.
+        for (int i = _running ? _count - _count % ChunkSize : 0; i < _count; i++)
         {
             try
             {

@@ -10,7 +10,7 @@ namespace Quillmoor.Engine.Tests.Animation;
 /// </summary>
 public class CrowdPoseTests
 {
-    private const int Crowd = 200;
+    private const int Crowd = 600; // enough poses to be shared out
     private const int Frames = 30;
     private const int Kinds = 5;
 
@@ -173,6 +173,24 @@ public class CrowdPoseTests
         }
         Assert.True(calls >= 4);
         Assert.Equal(0, wrong);
+    }
+
+    [Fact]
+    public void A_second_layer_takes_the_values_it_does_not_animate_from_the_pose_the_first_layer_made_before_it()
+    {
+        using var t = new TestWorld();
+        var figure = new Maker(oneByOne: false).Build(3);
+        var animator = figure.Root.GetComponent<StateAnimator>()!;
+        float speed = 0.6f + 3 * 0.15f, first = TestWorld.Frame * speed; // layer 0's time when layer 1 is tied
+        var tied = MathX.ToEuler(Quaternion.Normalize(MathX.Euler(ArmX.Evaluate(first), 0f, ArmZ.Evaluate(first))));
+        var reachY = Wave(30f, 10f);
+
+        for (int frame = 0; frame < 10; frame++)
+        {
+            t.Step();
+            var expected = Quaternion.Normalize(MathX.Euler(tied.X, reachY.Evaluate(animator.GetCurrentState(1).Time), tied.Z));
+            Assert.True(Quaternion.Dot(expected, figure.Arm.LocalRotation) > 0.99999f, $"frame {frame}");
+        }
     }
 
     // The world position as the parents' local values make it, worked out afresh.
