@@ -32,7 +32,7 @@ public sealed class AnimationPlayer : Behaviour, ILiveItem
     public AnimationState AddClip(AnimationClip clip)
     {
         if (this[clip.Name] is not null) throw new ArgumentException($"{Name} already has a clip named '{clip.Name}'");
-        var state = new AnimationState(clip.Name, clip, GameObject);
+        var state = new AnimationState(clip.Name, clip, this);
         _states.Add(state);
         Clip ??= clip;
         return state;
@@ -70,13 +70,13 @@ public sealed class AnimationPlayer : Behaviour, ILiveItem
         return -1;
     }
 
-    internal void Advance(float dt)
+    internal void Advance(float dt, PoseBatch poses)
     {
         // In list order, as a walk over all of them would: a clip's call that plays a later clip has it advance this frame too.
         for (var s = _playing; s is { IsPlaying: true };)
         {
             int at = _playingAt;
-            s.Advance(dt);
+            s.Advance(dt, poses);
             if (_playingAt <= at) break;
             s = _playing;
         }

@@ -3,15 +3,15 @@ namespace Quillmoor.Engine;
 /// <summary>One clip's playback on one <see cref="AnimationPlayer"/>: its time, speed and whether it runs.</summary>
 public sealed class AnimationState
 {
-    private readonly GameObject _owner;
+    private readonly AnimationPlayer _player;
     private ClipBinding? _binding;
     private bool _fromStart;
 
-    internal AnimationState(string name, AnimationClip clip, GameObject owner)
+    internal AnimationState(string name, AnimationClip clip, AnimationPlayer player)
     {
         Name = name;
         Clip = clip;
-        _owner = owner;
+        _player = player;
         _binding = ClipBinding.For(clip);
     }
 
@@ -61,12 +61,12 @@ public sealed class AnimationState
         _binding = null;
     }
 
-    internal void Advance(float dt)
+    internal void Advance(float dt, PoseBatch poses)
     {
         _binding ??= ClipBinding.For(Clip);
-        if (!_binding.IsTied) _binding.Tie(_owner);
+        if (!_binding.IsTied) _binding.Tie(_player.GameObject, _player, poses);
         float time = Time;
-        bool ended = _binding.Advance(ref time, dt * Speed, _fromStart);
+        bool ended = _binding.Advance(ref time, dt * Speed, _fromStart, poses);
         _fromStart = false;
         if (!IsPlaying) return; // a call made by the clip stopped it
         Time = time;

@@ -1,10 +1,14 @@
 namespace Quillmoor.Engine;
 
-/// <summary>Advances the live animation players and state animators in game time, after the frame's updates and delayed calls.</summary>
+/// <summary>
+/// Advances the live animation players and state animators in game time, after the frame's updates and delayed
+/// calls, on the game's thread; the poses they make are gathered and made together on the engine's workers.
+/// </summary>
 internal sealed class AnimationSystem(World world) : EngineSystem
 {
     private readonly LiveList<AnimationPlayer> _players = new();
     private readonly LiveList<StateAnimator> _animators = new();
+    private readonly PoseBatch _poses = new(world);
 
     public void Join(AnimationPlayer p) => _players.Add(p);
     public void Leave(AnimationPlayer p) => _players.Remove(p);
@@ -19,8 +23,9 @@ internal sealed class AnimationSystem(World world) : EngineSystem
         float dt = world.Clock.FrameTime;
         // Backwards, because a clip's call may switch players off and that moves the last one into its place.
         for (int i = _players.Count - 1; i >= 0; i--)
-            if (i < _players.Count) _players[i].Advance(dt);
+            if (i < _players.Count) _players[i].Advance(dt, _poses);
         for (int i = _animators.Count - 1; i >= 0; i--)
-            if (i < _animators.Count) _animators[i].Advance(dt);
+            if (i < _animators.Count) _animators[i].Advance(dt, _poses);
+        _poses.Flush();
     }
 }

@@ -25,10 +25,18 @@ internal sealed class ClipBinding
         public bool Kept;   // its rotation, as this sample found it, is the one last posed
     }
 
+    private readonly record struct Reshaped(Transform Bone, bool Scaled);
+
+    // A bone's poser once clips of two players or animators are tied to it.
+    private static readonly object SharedBone = new();
+
     private readonly AnimationClip _clip;
     private readonly ClipLayout _layout;
     private readonly Target[] _targets;  // one per path; no transform where the path finds none
     private readonly float[] _pose;      // the layout's slots: the tied values, the held ones over them, the last sample over those
+    private readonly Reshaped[] _reshaped; // the bones the last pose moved or scaled, for Settle
+    private int _reshapedCount;
+    private bool _changed;               // the last pose set some bone
     private GameObject? _root;
     private int _segment = -1;           // where in the clip's table the last sample fell
     private float _sampledAt;
@@ -43,6 +51,18 @@ internal sealed class ClipBinding
 
     public bool IsTied => _root is not null;
 
+    /// <summary>The player or animator it is tied for.</summary>
+    public object? Poser { get; private set; }
+
+    /// <summary>
+    /// A bone of it has clips of another player or animator too: it poses in its turn on the game's thread, not with
+    /// the others. Those tied before the bone was shared pose with the others, and are the only ones that do.
+    /// </summary>
+    public bool SharesBones { get; private set; }
+
+    /// <summary>It sets a canvas group's opacity, which is more than its bones' own values.</summary>
+    public bool Fades => _layout.Fades;
+
     /// <summary>The object is gone: the binding waits with its clip for the next one.</summary>
     public void Release()
     {
@@ -53,7 +73,7 @@ internal sealed class ClipBinding
     /// <summary>Lets go of the objects; the next play ties the binding again.</summary>
     public void Untie()
     {
-        _root = null;
+        (_root, Poser) = (null, null);
         for (int i = 0; i < _targets.Length; i++) (_targets[i].Transform, _targets[i].Group) = (null, null);
     }
 
@@ -63,15 +83,20 @@ internal sealed class ClipBinding
         _layout = clip.Layout;
         _targets = new Target[_layout.Paths.Length];
         _pose = new float[_layout.PoseSize];
+        _reshaped = new Reshaped[_targets.Length];
         clip.CountBinding();
     }
 
-    /// <summary>Finds the tracks' objects below <paramref name="root"/> and takes their values as they are now.</summary>
-    public void Tie(GameObject root)
+    /// <summary>
+    /// Finds the tracks' objects below <paramref name="root"/> for <paramref name="poser"/> and takes their values as
+    /// they are now, once the gathered poses that may set them are made.
+    /// </summary>
+    public void Tie(GameObject root, object poser, PoseBatch poses)
     {
-        _root = root;
+        (_root, Poser) = (root, poser);
         _sampled = false;
         var paths = _layout.Paths;
+        bool shares = false;
         for (int i = 0; i < _targets.Length; i++)
         {
             ref var target = ref _targets[i];
@@ -79,6 +104,17 @@ internal sealed class ClipBinding
             target.Transform = t;
             target.Posed = false;
             if (t is null) continue;
+            if (t.Poser is null) t.Poser = poser;
+            else if (!ReferenceEquals(t.Poser, poser)) (t.Poser, shares) = (SharedBone, true);
+        }
+        SharesBones = shares;
+        if (shares || poses.Holds(poser)) poses.Flush();
+
+        for (int i = 0; i < _targets.Length; i++)
+        {
+            var t = _targets[i].Transform;
+            if (t is null) continue;
+            ref var target = ref _targets[i];
             var slots = _layout.TargetSlots[i];
             target.Group = slots.Opacity >= 0 ? t.GetComponent<CanvasGroup>() : null;
             if (slots.Position >= 0) Put(slots.Position, t.LocalPosition);
@@ -90,11 +126,11 @@ internal sealed class ClipBinding
     }
 
     /// <summary>
-    /// Moves playback by <paramref name="delta"/> seconds, makes the calls it passes and poses the objects.
-    /// Returns true when a clip that does not loop has reached its end (it then rests on its last pose).
-    /// <paramref name="fromStart"/> makes calls at exactly the starting time count, as on a fresh play.
+    /// Moves playback by <paramref name="delta"/> seconds, makes the calls it passes and hands the pose to
+    /// <paramref name="poses"/>. Returns true when a clip that does not loop has reached its end (it then rests on
+    /// its last pose). <paramref name="fromStart"/> makes calls at exactly the starting time count, as on a fresh play.
     /// </summary>
-    public bool Advance(ref float time, float delta, bool fromStart)
+    public bool Advance(ref float time, float delta, bool fromStart, PoseBatch poses)
     {
         float length = _clip.Length;
         float to = time + delta;
@@ -103,11 +139,11 @@ internal sealed class ClipBinding
         {
             if (delta > 0f)
             {
-                Fire(time, MathF.Min(to, length), fromStart);
+                Fire(time, MathF.Min(to, length), fromStart, poses);
                 while (to > length)
                 {
                     to -= length;
-                    Fire(0f, MathF.Min(to, length), true);
+                    Fire(0f, MathF.Min(to, length), true, poses);
                 }
             }
             else if (to < 0f)
@@ -117,16 +153,16 @@ internal sealed class ClipBinding
         }
         else
         {
-            if (delta > 0f) Fire(time, MathF.Min(to, length), fromStart);
+            if (delta > 0f) Fire(time, MathF.Min(to, length), fromStart, poses);
             if (to >= length) { to = length; ended = true; }
             else if (to <= 0f && delta < 0f) { to = 0f; ended = true; }
         }
         time = to;
-        Sample(time);
+        poses.Add(this, time);
         return ended;
     }
 
-    private void Fire(float from, float to, bool inclusive)
+    private void Fire(float from, float to, bool inclusive, PoseBatch poses)
     {
         var events = _clip.Events;
         for (int i = 0; i < events.Count; i++)
@@ -134,6 +170,7 @@ internal sealed class ClipBinding
             var e = events[i];
             if (e.Time > to) break;
             if (e.Time < from || (e.Time == from && !inclusive)) continue;
+            poses.Flush(); // the call sees every pose made before it, as ever
             try
             {
                 e.Handler(_root!);
@@ -145,7 +182,12 @@ internal sealed class ClipBinding
         }
     }
 
-    private void Sample(float time)
+    /// <summary>
+    /// Sets the bones to the clip at <paramref name="time"/>, reading and writing those bones and this binding
+    /// alone (and a canvas group's opacity where it <see cref="Fades"/>), so the bindings of a batch may pose at
+    /// once on several threads. <see cref="Settle"/> then does what a pose means beyond the bones.
+    /// </summary>
+    public void Pose(float time)
     {
         // The bones first, all at once, before the work that waits on them: they lie all over memory, and asked for
         // together they arrive together while the table is sampled, not one after another in the walk below.
@@ -185,22 +227,41 @@ internal sealed class ClipBinding
             if (slots.Opacity >= 0 && t.Group) t.Group!.Alpha = _pose[slots.Opacity];
             if (t.Gone) continue;
             // A bone held still is not set again, so nothing below it is worked out again either.
+            bool shifted = false, turned = false, scaled = false;
             if (slots.Position >= 0)
             {
                 var position = Get(slots.Position);
-                if (moved.LocalPosition != position) moved.LocalPosition = position;
+                shifted = moved.LocalPosition != position;
+                if (shifted) moved.PoseLocalPosition(position);
             }
             if (slots.Rotation >= 0 && (t.Turned || !t.Kept))
             {
-                moved.LocalRotation = t.Turn;
+                moved.PoseLocalRotation(t.Turn);
                 t.PosedRotation = moved.LocalRotation;
+                turned = true;
             }
             if (slots.Scale >= 0)
             {
                 var scale = Get(slots.Scale);
-                if (moved.LocalScale != scale) moved.LocalScale = scale;
+                scaled = moved.LocalScale != scale;
+                if (scaled) moved.PoseLocalScale(scale);
             }
+            if (shifted || scaled) _reshaped[_reshapedCount++] = new Reshaped(moved, scaled);
+            _changed |= shifted || turned || scaled;
         }
+    }
+
+    /// <summary>
+    /// On the game's thread after <see cref="Pose"/>: marks the transforms above each bone it moved or scaled with
+    /// <paramref name="stamp"/>. True when it set any bone, so the world values must be checked again.
+    /// </summary>
+    public bool Settle(long stamp)
+    {
+        for (int i = 0; i < _reshapedCount; i++) _reshaped[i].Bone.MarkReshaped(_reshaped[i].Scaled, stamp);
+        Array.Clear(_reshaped, 0, _reshapedCount); // a binding waiting for its next object holds no bones of the last
+        bool changed = _changed;
+        (_reshapedCount, _changed) = (0, false);
+        return changed;
     }
 
     private Vector3 Get(int at) => new(_pose[at], _pose[at + 1], _pose[at + 2]);

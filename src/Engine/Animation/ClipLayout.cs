@@ -42,6 +42,7 @@ internal sealed class ClipLayout
         for (int i = 0; i < TargetSlots.Length; i++)
             TargetSlots[i] = new Slots(Take(parts[i][0], 3), Take(parts[i][1], 3), Take(parts[i][2], 3), Take(parts[i][3], 1));
         PoseSize = size;
+        Fades = Array.Exists(TargetSlots, t => t.Opacity >= 0);
 
         var slots = new int[tracks.Count];
         for (int i = 0; i < tracks.Count; i++) slots[i] = SlotOf(TargetSlots[targets[i]], tracks[i].Property);
@@ -80,6 +81,9 @@ internal sealed class ClipLayout
     public Slots[] TargetSlots { get; }
 
     public int PoseSize { get; }
+
+    /// <summary>Some track sets an opacity.</summary>
+    public bool Fades { get; }
 
     /// <summary>The values no sample changes, and where they go.</summary>
     public int[] HeldSlots { get; }

@@ -71,7 +71,7 @@ public sealed class StateAnimator : Behaviour, ILiveItem
         return p?.State is null ? new AnimatorStateInfo("", 0f, 0f) : new AnimatorStateInfo(p.State.Name, p.Time, p.State.Length);
     }
 
-    internal void Advance(float dt)
+    internal void Advance(float dt, PoseBatch poses)
     {
         for (int i = 0; i < _layers.Length; i++)
         {
@@ -79,10 +79,10 @@ public sealed class StateAnimator : Behaviour, ILiveItem
             TakeTransition(p, _controller!.Layers[i]);
             var state = p.State;
             if (state is null) continue;
-            var binding = p.Binding ??= BindingOf(state);
+            var binding = p.Binding ??= BindingOf(state, poses);
 
             float time = p.Time;
-            bool ended = binding.Advance(ref time, dt * state.Speed, p.FromStart);
+            bool ended = binding.Advance(ref time, dt * state.Speed, p.FromStart, poses);
             if (!ReferenceEquals(p.State, state)) continue; // a call made by the clip moved the layer on
             p.Time = time;
             p.FromStart = false;
@@ -90,10 +90,10 @@ public sealed class StateAnimator : Behaviour, ILiveItem
         }
     }
 
-    private ClipBinding BindingOf(AnimatorState state)
+    private ClipBinding BindingOf(AnimatorState state, PoseBatch poses)
     {
         if (!_bindings.TryGetValue(state, out var binding)) _bindings[state] = binding = ClipBinding.For(state.Clip);
-        if (!binding.IsTied) binding.Tie(GameObject);
+        if (!binding.IsTied) binding.Tie(GameObject, this, poses);
         return binding;
     }
 

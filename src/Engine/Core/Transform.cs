@@ -247,15 +247,43 @@ public sealed class Transform : Component
     }
 
     // Every ancestor's offsets to the transforms below it may have changed; this one's own have not.
-    private void MarkReshaped(bool scaled)
+    private void MarkReshaped(bool scaled) => MarkReshaped(scaled, ++s_shapes);
+
+    /// <summary>
+    /// As a move (or with <paramref name="scaled"/> a scaling) marks the transforms above, under a stamp that
+    /// several moved bones may share: a walk stops where an earlier one with the stamp went on up.
+    /// </summary>
+    internal void MarkReshaped(bool scaled, long stamp)
     {
-        long stamp = ++s_shapes;
-        for (var t = _parent; t is not null; t = t._parent)
+        for (var t = _parent; t is not null && (t._movedBelow != stamp || (scaled && t._scaledBelow != stamp)); t = t._parent)
         {
             t._movedBelow = stamp;
             if (scaled) t._scaledBelow = stamp;
         }
     }
+
+    /// <summary>A stamp for <see cref="MarkReshaped(bool, long)"/>, new to every transform.</summary>
+    internal static long NewShapeStamp() => ++s_shapes;
+
+    /// <summary>
+    /// The animation's workers pose bones through these: each sets the bone's own value alone, for the change
+    /// counters and the stamps above are shared. The game's thread then marks the moved and scaled bones
+    /// reshaped and calls <see cref="NotePosed"/> once.
+    /// </summary>
+    internal void PoseLocalPosition(Vector3 value) => (_localPosition, _localChanged) = (value, true);
+
+    internal void PoseLocalRotation(Quaternion value) => (_localRotation, _localChanged) = (Quaternion.Normalize(value), true);
+
+    internal void PoseLocalScale(Vector3 value) => (_localScale, _localChanged) = (value, true);
+
+    /// <summary>Bones were posed: every world value read from now on is checked again.</summary>
+    internal static void NotePosed() => s_changes++;
+
+    /// <summary>
+    /// The player or animator whose clips are tied to this transform, or a mark once two have been: two on one
+    /// bone must pose it in their order, so the ones tied after the first pose on the game's thread.
+    /// </summary>
+    internal object? Poser { get; set; }
 
     /// <summary>Whether the world values need working out again; the parent's are brought up to date on the way.</summary>
     private bool OutOfDate()
