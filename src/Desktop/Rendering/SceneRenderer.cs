@@ -45,7 +45,7 @@ public sealed class SceneRenderer : IDisposable
             DrawCalls += _meshes.Draw(render.MeshRenderers, camera, view);
             DirectGl.Flush(); // software GL fills the opaque scene's pixels while the strokes and sprites are queued
             DrawCalls += _strokes.Draw(render.LimbRenderers, camera, view);
-            DrawCalls += _transparent.Draw(render, camera, view);
+            DrawCalls += _transparent.Draw(render, camera, view, width, height);
             End3D();
             render.EndCamera(camera);
         }
