@@ -32,6 +32,7 @@ public sealed class SceneRenderer : IDisposable
         DrawCalls = 0;
         var (width, height) = _target.Begin(windowWidth, windowHeight, render.RenderScale);
         if (render.Cameras.IsEmpty) Raylib.ClearBackground(RaylibValues.ToRaylib(NoCamera));
+        _strokes.NextFrame();
         foreach (var camera in render.Cameras)
         {
             render.BeginCamera(camera);
@@ -49,6 +50,7 @@ public sealed class SceneRenderer : IDisposable
             End3D();
             render.EndCamera(camera);
         }
+        _strokes.NextFrame();
         _target.End(windowWidth, windowHeight);
     }
 
