@@ -8,7 +8,7 @@ namespace Quillmoor.Desktop.Rendering;
 /// and, within an order, far to near, save that items apart on screen are drawn grouped by texture
 /// (<see cref="TextureRuns"/>), which gives the same picture in fewer draw calls.
 /// </summary>
-public sealed class TransparentPass : IDisposable
+public sealed unsafe class TransparentPass : IDisposable
 {
     private enum Kind : byte { Sprite, Text, Particles }
 
@@ -74,15 +74,32 @@ public sealed class TransparentPass : IDisposable
             _placed[e] = new Placed(first, end, run);
         }
 
-        Raylib.BeginShaderMode(_shader.Shader);
+        foreach (int e in DrawOrder()) _quads.Lay(_placed[e].First, _placed[e].End);
+        var shader = _shader.Shader;
+        Rlgl.DrawRenderBatchActive(); // anything raylib still holds goes first, as it would have
+        Rlgl.EnableShader(shader.Id);
+        Rlgl.SetUniformMatrix(shader.Locs[(int)ShaderLocationIndex.MatrixMvp], ModelViewProjection(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()));
+        _shader.SetColour(Raylib_cs.Color.White);
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
-        foreach (int e in DrawOrder()) _quads.Draw(_placed[e].First, _placed[e].End);
-        _quads.End();
-        Raylib.EndShaderMode();
+        _quads.Draw();
+        Rlgl.DisableShader();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         return _quads.DrawCalls;
+    }
+
+    // As rlgl's batch works it out, product for product and sum for sum, so a quad covers the very pixels it did when
+    // raylib's batch drew it. Raylib's matrices lie in memory as System.Numerics' rows; rlgl's product of the model-view
+    // and the projection then comes out as projection x model-view in System.Numerics' terms.
+    private static Matrix4x4 ModelViewProjection(in Matrix4x4 modelView, in Matrix4x4 projection)
+    {
+        var r = new Matrix4x4();
+        for (int row = 0; row < 4; row++)
+            for (int column = 0; column < 4; column++)
+                r[row, column] = projection[row, 0] * modelView[0, column] + projection[row, 1] * modelView[1, column]
+                    + projection[row, 2] * modelView[2, column] + projection[row, 3] * modelView[3, column];
+        return r;
     }
 
     // The entries run by run, each run's in the order they came (a counting sort on the run).
@@ -209,6 +226,7 @@ public sealed class TransparentPass : IDisposable
     {
         Raylib.UnloadTexture(_dot);
         _text.Dispose();
+        _quads.Dispose();
         _shader.Dispose();
     }
 }
