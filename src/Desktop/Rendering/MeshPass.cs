@@ -3,7 +3,7 @@ using Raylib_cs;
 using Quillmoor.Engine;
 using EngineMaterial = Quillmoor.Engine.Material;
 using EngineMesh = Quillmoor.Engine.Mesh;
-using Material = Raylib_cs.Material;
+using Mesh = Raylib_cs.Mesh;
 
 namespace Quillmoor.Desktop.Rendering;
 
@@ -11,13 +11,18 @@ namespace Quillmoor.Desktop.Rendering;
 /// Draws the seen mesh renderers, lit and fogged. Renderers that share a mesh and a look (texture, colour,
 /// texture scale and offset, whichever material object carries it) go in one instanced draw, so a field of
 /// crates costs one call, not one a crate, even where each crate was tinted through a copy of its material.
+/// The draws go straight through rlgl, not raylib's DrawMesh: that binds and unbinds the shader, the texture and
+/// the vertex array around every draw, which software GL answers by checking all of its state again each time.
+/// Here the shader stays bound for the pass, the view's matrices and the sun are set once, a texture is bound
+/// only when it changes, and every copy's matrix goes up in one buffer for the whole pass.
 /// </summary>
 public sealed unsafe class MeshPass : IDisposable
 {
+    private const int Float = 0x1406; // GL_FLOAT
+    private const int MatrixBytes = 64;
+
     private readonly DeviceAssets _assets;
-    private readonly SceneShader _single;
-    private readonly SceneShader _instanced;
-    private Material _singleMaterial, _instancedMaterial;
+    private readonly SceneShader _shader;
     private Entry[] _entries = new Entry[256];
     private Matrix4x4[] _transforms = new Matrix4x4[256];
 
@@ -27,20 +32,13 @@ public sealed unsafe class MeshPass : IDisposable
     public MeshPass(DeviceAssets assets)
     {
         _assets = assets;
-        _single = new SceneShader(ShaderSources.LitVertex, ShaderSources.LitFragment);
-        _instanced = new SceneShader(ShaderSources.LitInstancedVertex, ShaderSources.LitFragment);
-        _singleMaterial = Raylib.LoadMaterialDefault();
-        _instancedMaterial = Raylib.LoadMaterialDefault();
+        _shader = new SceneShader(ShaderSources.LitVertex, ShaderSources.LitFragment);
     }
 
-    public void SetScene(SceneRenderSettings settings)
-    {
-        _single.SetScene(settings);
-        _instanced.SetScene(settings);
-    }
+    public void SetScene(SceneRenderSettings settings) => _shader.SetScene(settings);
 
     /// <summary>Returns the draw calls made.</summary>
-    public int Draw(ReadOnlySpan<MeshRenderer> renderers, Camera camera)
+    public int Draw(ReadOnlySpan<MeshRenderer> renderers, Camera camera, in CameraView view)
     {
         int count = 0;
         foreach (var r in renderers)
@@ -49,9 +47,22 @@ public sealed unsafe class MeshPass : IDisposable
             if (count == _entries.Length) Array.Resize(ref _entries, count * 2);
             _entries[count++] = new Entry(RuntimeHelpers.GetHashCode(mesh), LookKey(r.SharedMaterial), r);
         }
+        if (count == 0) return 0;
         var entries = _entries.AsSpan(0, count);
         entries.Sort(static (a, b) => a.MeshKey != b.MeshKey ? a.MeshKey.CompareTo(b.MeshKey) : a.LookKey.CompareTo(b.LookKey));
 
+        if (_transforms.Length < count) _transforms = new Matrix4x4[Math.Max(count, _transforms.Length * 2)];
+        // A row-vector matrix's rows, as they lie in memory, are the columns GLSL reads.
+        for (int i = 0; i < count; i++) _transforms[i] = entries[i].Renderer.WorldMatrix;
+        uint instances;
+        fixed (Matrix4x4* transforms = _transforms) instances = Rlgl.LoadVertexBuffer(transforms, count * MatrixBytes, false);
+
+        var shader = _shader.Shader;
+        Rlgl.EnableShader(shader.Id);
+        Rlgl.SetUniformMatrix(shader.Locs[(int)ShaderLocationIndex.MatrixView], RaylibValues.ToRaylib(view.View));
+        Rlgl.SetUniformMatrix(shader.Locs[(int)ShaderLocationIndex.MatrixProjection], RaylibValues.ToRaylib(view.Projection));
+        Rlgl.ActiveTextureSlot(0);
+        uint boundTexture = 0;
         int calls = 0;
         for (int first = 0; first < count; calls++)
         {
@@ -59,11 +70,43 @@ public sealed unsafe class MeshPass : IDisposable
             var material = entries[first].Renderer.SharedMaterial;
             int end = first + 1;
             while (end < count && entries[end].Renderer.Mesh == mesh && SameLook(entries[end].Renderer.SharedMaterial, material)) end++;
-            Draw(mesh, material, entries[first..end]);
+
+            var (mainTexture, colour, scale, offset) = Look(material);
+            uint texture = _assets.TextureFor(mainTexture).Id;
+            if (texture != boundTexture)
+            {
+                Rlgl.EnableTexture(texture);
+                boundTexture = texture;
+            }
+            _shader.SetColour(RaylibValues.ToRaylib(colour));
+            _shader.SetTextureTransform(new Vector4(scale, offset.X, offset.Y));
+            DrawRun(_assets.MeshFor(mesh), instances, first, end - first);
             first = end;
         }
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableVertexBuffer();
+        Rlgl.DisableVertexBufferElement();
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
+        Rlgl.UnloadVertexBuffer(instances); // GL keeps it until the queued draws are done with it
         entries.Clear(); // holds no renderer past its frame
         return calls;
+    }
+
+    // Each copy of the run reads its matrix from the pass's buffer, from the run's first.
+    private void DrawRun(Mesh device, uint instances, int first, int copies)
+    {
+        Rlgl.EnableVertexArray(device.VaoId);
+        Rlgl.EnableVertexBuffer(instances);
+        uint location = (uint)_shader.InstanceTransform;
+        for (uint column = 0; column < 4; column++)
+        {
+            Rlgl.EnableVertexAttribute(location + column);
+            Rlgl.SetVertexAttribute(location + column, 4, Float, false, MatrixBytes, first * MatrixBytes + (int)column * 16);
+            Rlgl.SetVertexAttributeDivisor(location + column, 1);
+        }
+        if (device.Indices != null) Rlgl.DrawVertexArrayElementsInstanced(0, device.TriangleCount * 3, null, copies);
+        else Rlgl.DrawVertexArrayInstanced(0, device.VertexCount, copies);
     }
 
     // What a draw reads of a material; no material draws as white, untextured and unscaled.
@@ -84,41 +127,5 @@ public sealed unsafe class MeshPass : IDisposable
         return ReferenceEquals(ta, tb) && ca == cb && sa == sb && oa == ob;
     }
 
-    private void Draw(EngineMesh mesh, EngineMaterial? material, ReadOnlySpan<Entry> run)
-    {
-        var (mainTexture, engineColour, scale, offset) = Look(material);
-        var texture = _assets.TextureFor(mainTexture);
-        var colour = RaylibValues.ToRaylib(engineColour);
-        var textureTransform = new Vector4(scale, offset.X, offset.Y);
-        var device = _assets.MeshFor(mesh);
-        if (run.Length == 1)
-        {
-            Use(ref _singleMaterial, _single, texture, colour);
-            _single.SetTextureTransform(textureTransform);
-            Raylib.DrawMesh(device, _singleMaterial, RaylibValues.ToRaylib(run[0].Renderer.WorldMatrix));
-            return;
-        }
-        if (_transforms.Length < run.Length) _transforms = new Matrix4x4[Math.Max(run.Length, _transforms.Length * 2)];
-        for (int i = 0; i < run.Length; i++) _transforms[i] = RaylibValues.ToRaylib(run[i].Renderer.WorldMatrix);
-        Use(ref _instancedMaterial, _instanced, texture, colour);
-        _instanced.SetTextureTransform(textureTransform);
-        fixed (Matrix4x4* transforms = _transforms) Raylib.DrawMeshInstanced(device, _instancedMaterial, transforms, run.Length);
-    }
-
-    private static void Use(ref Material material, SceneShader shader, Texture2D texture, Raylib_cs.Color colour)
-    {
-        material.Shader = shader.Shader; // the build for this scene's fog
-        var albedo = &material.Maps[(int)MaterialMapIndex.Albedo];
-        albedo->Texture = texture;
-        albedo->Color = colour;
-    }
-
-    public void Dispose()
-    {
-        // The materials' maps are ours to free; their shaders and textures are not theirs.
-        Raylib.MemFree(_singleMaterial.Maps);
-        Raylib.MemFree(_instancedMaterial.Maps);
-        _single.Dispose();
-        _instanced.Dispose();
-    }
+    public void Dispose() => _shader.Dispose();
 }

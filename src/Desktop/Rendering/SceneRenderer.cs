@@ -32,6 +32,7 @@ public sealed class SceneRenderer : IDisposable
         DrawCalls = 0;
         var (width, height) = _target.Begin(windowWidth, windowHeight, render.RenderScale);
         if (render.Cameras.IsEmpty) Raylib.ClearBackground(RaylibValues.ToRaylib(NoCamera));
+        _strokes.NextFrame();
         foreach (var camera in render.Cameras)
         {
             render.BeginCamera(camera);
@@ -42,13 +43,14 @@ public sealed class SceneRenderer : IDisposable
             _meshes.SetScene(render.Settings);
             _strokes.SetScene(render.Settings);
             _transparent.SetScene(render.Settings);
-            DrawCalls += _meshes.Draw(render.MeshRenderers, camera);
+            DrawCalls += _meshes.Draw(render.MeshRenderers, camera, view);
             DirectGl.Flush(); // software GL fills the opaque scene's pixels while the strokes and sprites are queued
             DrawCalls += _strokes.Draw(render.LimbRenderers, camera, view);
-            DrawCalls += _transparent.Draw(render, camera, view);
+            DrawCalls += _transparent.Draw(render, camera, view, width, height);
             End3D();
             render.EndCamera(camera);
         }
+        _strokes.NextFrame();
         _target.End(windowWidth, windowHeight);
     }
 

@@ -16,7 +16,7 @@ public sealed class SceneShader : IDisposable
     private FogBuild _current;
 
     // A build's uniforms: GL numbers them afresh in each program, and drops the ones it does not use (-1).
-    private sealed record FogBuild(Shader Shader, int FogColor, int FogParams, int SunDirection, int SunColor, int Ambient, int TextureTransform);
+    private sealed record FogBuild(Shader Shader, int FogColor, int FogParams, int SunDirection, int SunColor, int Ambient, int TextureTransform, int InstanceTransform);
 
     public SceneShader(string vertex, string fragment)
     {
@@ -26,6 +26,9 @@ public sealed class SceneShader : IDisposable
     }
 
     public Shader Shader => _current.Shader;
+
+    /// <summary>The first of the four attribute slots that carry each copy's matrix, in the shaders that have them.</summary>
+    public int InstanceTransform => _current.InstanceTransform;
 
     public void SetScene(SceneRenderSettings settings)
     {
@@ -43,24 +46,27 @@ public sealed class SceneShader : IDisposable
         Set(b.Ambient, Rgb(settings.AmbientLight));
     }
 
-    /// <summary>The texture's scale (xy) and offset (zw), in the shaders that have them.</summary>
-    public void SetTextureTransform(Vector4 value)
-    {
-        if (_current.TextureTransform >= 0) Raylib.SetShaderValue(Shader, _current.TextureTransform, value, ShaderUniformDataType.Vec4);
-    }
+    /// <summary>The texture's scale (xy) and offset (zw), in the shaders that have them; the shader must be bound.</summary>
+    public void SetTextureTransform(Vector4 value) => SetBound(_current.TextureTransform, value);
+
+    /// <summary>The material's colour, as raylib's own draws pass it; the shader must be bound.</summary>
+    public unsafe void SetColour(Raylib_cs.Color c) =>
+        SetBound(Shader.Locs[(int)ShaderLocationIndex.ColorDiffuse], new Vector4(c.R / 255f, c.G / 255f, c.B / 255f, c.A / 255f));
 
     private FogBuild Build(int fog)
     {
         var shader = Raylib.LoadShaderFromMemory(_vertex, ShaderSources.WithFog(_fragment, fog));
         if (!Raylib.IsShaderValid(shader)) throw new InvalidOperationException("a scene shader did not compile; the log above says why");
-        // Instanced shaders place each copy by its own matrix, which raylib looks for in the model matrix's slot.
-        int instance = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
-        if (instance >= 0) unsafe { shader.Locs[(int)ShaderLocationIndex.MatrixModel] = instance; }
         int Location(string uniform) => Raylib.GetShaderLocation(shader, uniform);
         var build = new FogBuild(shader, Location("fogColor"), Location("fogParams"), Location("sunDirection"), Location("sunColor"),
-            Location("ambientColor"), Location("textureTransform"));
+            Location("ambientColor"), Location("textureTransform"), Raylib.GetShaderLocationAttrib(shader, "instanceTransform"));
         _builds[fog] = build;
         return build;
+    }
+
+    private static unsafe void SetBound(int location, Vector4 value)
+    {
+        if (location >= 0) Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec4, 1);
     }
 
     private void Set(int location, Vector3 value)

@@ -39,21 +39,17 @@ public static class ShaderSources
     }
 
     /// <summary>
-    /// Meshes one at a time: material colour x texture x vertex colour, lit by one directional light plus
-    /// ambient at the vertices, which for flat low-poly faces is the same as at every pixel, and cheaper.
+    /// Meshes, any number of copies of one in a draw, each placed by its own matrix: material colour x texture x
+    /// vertex colour, lit by one directional light plus ambient at the vertices, which for flat low-poly faces is
+    /// the same as at every pixel, and cheaper.
     /// </summary>
-    public static readonly string LitVertex = Lit("uniform mat4 matModel;", "matModel");
-
-    /// <summary>The same for many copies of one mesh in one draw, each placed by its own matrix.</summary>
-    public static readonly string LitInstancedVertex = Lit("in mat4 instanceTransform;", "instanceTransform");
-
-    private static string Lit(string modelDeclaration, string model) => $$"""
+    public const string LitVertex = """
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
-        {{modelDeclaration}}
+        in mat4 instanceTransform;
         uniform mat4 matView;
         uniform mat4 matProjection;
         uniform vec4 colDiffuse;
@@ -66,7 +62,7 @@ public static class ShaderSources
 
         void main()
         {
-            mat4 model = {{model}};
+            mat4 model = instanceTransform;
             vec4 world = model * vec4(vertexPosition, 1.0);
             // Cofactors turn normals as the inverse transpose does, up to a scale that normalize drops.
             mat3 m = mat3(model);

@@ -8,7 +8,9 @@ namespace Quillmoor.Desktop.Rendering;
 /// <summary>
 /// Every stick-figure stroke the camera sees, as camera-facing capsule quads in one dynamic mesh, drawn in
 /// one call (one more per <see cref="StrokesPerMesh"/> strokes). Strokes go far to near so their soft edges
-/// blend over what is behind them.
+/// blend over what is behind them. Which strokes are shown, and on which layer, is read once a frame, by its
+/// first camera: visibility is the frame's already, and a later camera that draws few layers (the gun's) then
+/// looks through the shown strokes alone instead of every figure's. Each camera reads the strokes' places anew.
 /// </summary>
 public sealed unsafe class StrokeBatch : IDisposable
 {
@@ -20,9 +22,12 @@ public sealed unsafe class StrokeBatch : IDisposable
     private Material _material;
     private Stroke[] _strokes = new Stroke[256];
     private DepthKey[] _order = new DepthKey[256];
+    private Shown[] _shown = new Shown[256];
+    private int _shownCount = -1; // -1 until the frame's first camera has looked
 
     private readonly record struct Stroke(StrokeQuad Quad, Raylib_cs.Color Colour);
     private readonly record struct DepthKey(float Depth, int Index);
+    private readonly record struct Shown(LimbRenderer Limb, int Layer);
 
     public StrokeBatch()
     {
@@ -31,6 +36,13 @@ public sealed unsafe class StrokeBatch : IDisposable
     }
 
     public void SetScene(SceneRenderSettings settings) => _shader.SetScene(settings);
+
+    /// <summary>Forgets the last frame's shown strokes; call before a frame's cameras, and after them.</summary>
+    public void NextFrame()
+    {
+        if (_shownCount > 0) _shown.AsSpan(0, _shownCount).Clear(); // holds no renderer past its frame
+        _shownCount = -1;
+    }
 
     /// <summary>Returns the draw calls made.</summary>
     public int Draw(ReadOnlySpan<LimbRenderer> limbs, Camera camera, in CameraView view)
@@ -61,10 +73,11 @@ public sealed unsafe class StrokeBatch : IDisposable
 
     private int Collect(ReadOnlySpan<LimbRenderer> limbs, Camera camera, in CameraView view)
     {
+        if (_shownCount < 0) Gather(limbs);
         int count = 0;
-        foreach (var limb in limbs)
+        foreach (var (limb, layer) in _shown.AsSpan(0, _shownCount))
         {
-            if (!limb.IsVisible || !camera.Draws(limb.GameObject.Layer)) continue;
+            if (!camera.Draws(layer)) continue;
             var (start, end, radius) = limb.WorldStroke;
             if (radius <= 0f) continue;
             if (count == _strokes.Length)
@@ -78,6 +91,17 @@ public sealed unsafe class StrokeBatch : IDisposable
             count++;
         }
         return count;
+    }
+
+    private void Gather(ReadOnlySpan<LimbRenderer> limbs)
+    {
+        _shownCount = 0;
+        foreach (var limb in limbs)
+        {
+            if (!limb.IsVisible) continue;
+            if (_shownCount == _shown.Length) Array.Resize(ref _shown, _shownCount * 2);
+            _shown[_shownCount++] = new Shown(limb, limb.GameObject.Layer);
+        }
     }
 
     private void Fill(Mesh mesh, ReadOnlySpan<DepthKey> order)

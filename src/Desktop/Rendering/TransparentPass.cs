@@ -5,20 +5,28 @@ namespace Quillmoor.Desktop.Rendering;
 
 /// <summary>
 /// Sprites, 3D texts and particles: blended over the opaque scene without writing depth, in sorting order
-/// and, within an order, far to near.
+/// and, within an order, far to near, save that items apart on screen are drawn grouped by texture
+/// (<see cref="TextureRuns"/>), which gives the same picture in fewer draw calls.
 /// </summary>
-public sealed class TransparentPass : IDisposable
+public sealed unsafe class TransparentPass : IDisposable
 {
     private enum Kind : byte { Sprite, Text, Particles }
 
     private readonly record struct Entry(int Order, float Depth, Kind Kind, int Index);
 
+    // An entry's quads in the batch, and the run it is drawn in.
+    private readonly record struct Placed(int First, int End, int Run);
+
     private readonly DeviceAssets _assets;
     private readonly SceneShader _shader;
     private readonly QuadBatch _quads = new();
+    private readonly TextureRuns _runs = new();
     private readonly WorldText _text = new();
     private readonly Texture2D _dot;
     private Entry[] _entries = new Entry[256];
+    private Placed[] _placed = new Placed[256];
+    private int[] _runStarts = new int[257];
+    private int[] _drawOrder = new int[256];
     private int _count;
 
     public TransparentPass(DeviceAssets assets)
@@ -30,8 +38,8 @@ public sealed class TransparentPass : IDisposable
 
     public void SetScene(SceneRenderSettings settings) => _shader.SetScene(settings);
 
-    /// <summary>Returns the draw calls made.</summary>
-    public int Draw(RenderWorld render, Camera camera, in CameraView view)
+    /// <summary>Returns the draw calls made. <paramref name="width"/> and <paramref name="height"/> are the picture's, in pixels.</summary>
+    public int Draw(RenderWorld render, Camera camera, in CameraView view, int width, int height)
     {
         var sprites = render.SpriteRenderers;
         var texts = render.TextMeshes;
@@ -49,23 +57,104 @@ public sealed class TransparentPass : IDisposable
         entries.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : b.Depth.CompareTo(a.Depth));
 
         _quads.Begin();
-        Raylib.BeginShaderMode(_shader.Shader);
+        _runs.Begin(width, height);
+        if (_placed.Length < _count) _placed = new Placed[_entries.Length];
+        var toScreen = view.View * view.Projection;
+        for (int e = 0; e < _count; e++)
+        {
+            int first = _quads.Count;
+            switch (entries[e].Kind)
+            {
+                case Kind.Sprite: DrawSprite(sprites[entries[e].Index]); break;
+                case Kind.Text: _text.Draw(texts[entries[e].Index], _quads); break;
+                case Kind.Particles: DrawParticles(emitters[entries[e].Index], view); break;
+            }
+            int end = _quads.Count;
+            int run = end == first ? -1 : _runs.Add(_quads[first].Texture, ScreenArea(first, end, toScreen, width, height, out var max), max);
+            _placed[e] = new Placed(first, end, run);
+        }
+
+        foreach (int e in DrawOrder()) _quads.Lay(_placed[e].First, _placed[e].End);
+        var shader = _shader.Shader;
+        Rlgl.DrawRenderBatchActive(); // anything raylib still holds goes first, as it would have
+        Rlgl.EnableShader(shader.Id);
+        Rlgl.SetUniformMatrix(shader.Locs[(int)ShaderLocationIndex.MatrixMvp], ModelViewProjection(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()));
+        _shader.SetColour(Raylib_cs.Color.White);
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
-        foreach (var e in entries)
-        {
-            switch (e.Kind)
-            {
-                case Kind.Sprite: DrawSprite(sprites[e.Index]); break;
-                case Kind.Text: _text.Draw(texts[e.Index], _quads); break;
-                case Kind.Particles: DrawParticles(emitters[e.Index], view); break;
-            }
-        }
-        _quads.End();
-        Raylib.EndShaderMode();
+        _quads.Draw();
+        Rlgl.DisableShader();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         return _quads.DrawCalls;
+    }
+
+    // As rlgl's batch works it out, product for product and sum for sum, so a quad covers the very pixels it did when
+    // raylib's batch drew it. Raylib's matrices lie in memory as System.Numerics' rows; rlgl's product of the model-view
+    // and the projection then comes out as projection x model-view in System.Numerics' terms.
+    private static Matrix4x4 ModelViewProjection(in Matrix4x4 modelView, in Matrix4x4 projection)
+    {
+        var r = new Matrix4x4();
+        for (int row = 0; row < 4; row++)
+            for (int column = 0; column < 4; column++)
+                r[row, column] = projection[row, 0] * modelView[0, column] + projection[row, 1] * modelView[1, column]
+                    + projection[row, 2] * modelView[2, column] + projection[row, 3] * modelView[3, column];
+        return r;
+    }
+
+    // The entries run by run, each run's in the order they came (a counting sort on the run).
+    private ReadOnlySpan<int> DrawOrder()
+    {
+        int runs = _runs.Count;
+        if (_runStarts.Length < runs + 1) _runStarts = new int[Math.Max(runs + 1, _runStarts.Length * 2)];
+        if (_drawOrder.Length < _count) _drawOrder = new int[_entries.Length];
+        var starts = _runStarts.AsSpan(0, runs + 1);
+        starts.Clear();
+        int drawn = 0;
+        for (int e = 0; e < _count; e++)
+            if (_placed[e].Run >= 0)
+            {
+                starts[_placed[e].Run + 1]++;
+                drawn++;
+            }
+        for (int r = 0; r < runs; r++) starts[r + 1] += starts[r];
+        for (int e = 0; e < _count; e++)
+            if (_placed[e].Run is int run and >= 0) _drawOrder[starts[run]++] = e;
+        return _drawOrder.AsSpan(0, drawn);
+    }
+
+    // The pixels the quads from first up to end can touch (top-left first, rows down), the whole picture where a corner
+    // is at or behind the eye.
+    private Vector2 ScreenArea(int first, int end, in Matrix4x4 toScreen, int width, int height, out Vector2 max)
+    {
+        var min = new Vector2(float.MaxValue);
+        max = new Vector2(float.MinValue);
+        for (int i = first; i < end; i++)
+        {
+            ref readonly var q = ref _quads[i];
+            if (!Extend(q.BottomLeft, toScreen, ref min, ref max) || !Extend(q.BottomRight, toScreen, ref min, ref max)
+                || !Extend(q.TopRight, toScreen, ref min, ref max) || !Extend(q.TopLeft, toScreen, ref min, ref max))
+            {
+                max = new Vector2(width, height);
+                return Vector2.Zero;
+            }
+        }
+        // Ndc to pixels, widened by a pixel against rounding.
+        var size = new Vector2(width, height) * 0.5f;
+        var low = new Vector2(min.X, -max.Y) * size + size - Vector2.One;
+        max = new Vector2(max.X, -min.Y) * size + size + Vector2.One;
+        return low;
+    }
+
+    private static bool Extend(Vector3 corner, in Matrix4x4 toScreen, ref Vector2 min, ref Vector2 max)
+    {
+        var clip = Vector4.Transform(new Vector4(corner, 1f), toScreen);
+        if (!(clip.W > 1e-6f)) return false;
+        var ndc = new Vector2(clip.X, clip.Y) / clip.W;
+        if (!float.IsFinite(ndc.X) || !float.IsFinite(ndc.Y)) return false;
+        min = Vector2.Min(min, ndc);
+        max = Vector2.Max(max, ndc);
+        return true;
     }
 
     private void Add(Renderer r, Kind kind, int index, Camera camera, in CameraView view)
@@ -93,7 +182,7 @@ public sealed class TransparentPass : IDisposable
         var material = r.SharedMaterial;
         var tint = r.Color;
         if (material is not null) tint = new Engine.Color(tint.R * material.Color.R, tint.G * material.Color.G, tint.B * material.Color.B, tint.A * material.Color.A);
-        _quads.Quad(_assets.TextureFor(material?.MainTexture ?? sprite.Texture),
+        _quads.Add(_assets.TextureFor(material?.MainTexture ?? sprite.Texture),
             Vector3.Transform(new Vector3(left, bottom, 0f), m), Vector3.Transform(new Vector3(right, bottom, 0f), m),
             Vector3.Transform(new Vector3(right, top, 0f), m), Vector3.Transform(new Vector3(left, top, 0f), m),
             uvTopLeft, uvBottomRight, RaylibValues.ToRaylib(tint));
@@ -107,7 +196,7 @@ public sealed class TransparentPass : IDisposable
         foreach (ref readonly var p in e.Particles)
         {
             var c = p.Position;
-            _quads.Quad(texture, c - right - up, c + right - up, c + right + up, c - right + up, Vector2.Zero, Vector2.One, RaylibValues.ToRaylib(e.ColorOf(p)));
+            _quads.Add(texture, c - right - up, c + right - up, c + right + up, c - right + up, Vector2.Zero, Vector2.One, RaylibValues.ToRaylib(e.ColorOf(p)));
         }
     }
 
@@ -137,6 +226,7 @@ public sealed class TransparentPass : IDisposable
     {
         Raylib.UnloadTexture(_dot);
         _text.Dispose();
+        _quads.Dispose();
         _shader.Dispose();
     }
 }

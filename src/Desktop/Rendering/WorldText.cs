@@ -56,7 +56,7 @@ public sealed unsafe class WorldText : IDisposable
                     var rec = _font.Recs[slot];
                     float left = x + (glyph.OffsetX - pad) * scale, right = left + (rec.Width + 2 * pad) * scale;
                     float upper = lineTop - (glyph.OffsetY - pad) * scale, lower = upper - (rec.Height + 2 * pad) * scale;
-                    quads.Quad(atlas,
+                    quads.Add(atlas,
                         Vector3.Transform(new Vector3(left, lower, 0f), world), Vector3.Transform(new Vector3(right, lower, 0f), world),
                         Vector3.Transform(new Vector3(right, upper, 0f), world), Vector3.Transform(new Vector3(left, upper, 0f), world),
                         new Vector2((rec.X - pad) / atlas.Width, (rec.Y - pad) / atlas.Height),
