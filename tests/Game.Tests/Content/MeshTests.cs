@@ -54,6 +54,7 @@ public class MeshTests
     [InlineData(ArtNames.Cylinder, -0.5f, 0.5f)]
     [InlineData(ArtNames.Cone, -0.5f, 0.5f)]
     [InlineData(ArtNames.Sphere, -0.5f, 0.5f)]
+    [InlineData(ArtNames.SmallSphere, -0.5f, 0.5f)]
     public void Unit_primitives_fill_the_unit_cube_round_the_origin(string name, float min, float max)
     {
         var m = BuiltArt.Set.Meshes[name];

@@ -42,6 +42,7 @@ public static class ArtLibrary
             Primitives.Cylinder(ArtNames.Cylinder),
             Primitives.Cone(ArtNames.Cone),
             Primitives.Sphere(ArtNames.Sphere),
+            Primitives.SmallSphere(ArtNames.SmallSphere),
             Primitives.Plane(ArtNames.Plane),
             Primitives.Quad(ArtNames.Quad),
             Barrel.Build(ArtNames.Barrel),

@@ -46,6 +46,7 @@ public static class ArtNames
     public const string Cylinder = "Cylinder";
     public const string Cone = "Cone";
     public const string Sphere = "Sphere";
+    public const string SmallSphere = "SmallSphere";
     public const string Plane = "Plane";
     public const string Quad = "Quad";
 

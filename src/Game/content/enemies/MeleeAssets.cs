@@ -104,7 +104,7 @@ public static class MeleeAssets
         var shield = UnitRig.Piece("Shield", forearm, ArtNames.Cylinder, new Vector3(0f, 0f, 0.06f), new Vector3(0.55f, 0.05f, 0.55f), band, new Vector3(90f, 0f, 0f));
         shield.Layer = Physics.IgnoreRaycastLayer;
         shield.AddComponent<BoxCollider>();
-        UnitRig.Piece("Boss", shield.Transform, ArtNames.Sphere, new Vector3(0f, 0.5f, 0f), new Vector3(0.3f, 1.5f, 0.3f), Steel);
+        UnitRig.Piece("Boss", shield.Transform, ArtNames.SmallSphere, new Vector3(0f, 0.5f, 0f), new Vector3(0.3f, 1.5f, 0.3f), Steel);
         return shield;
     }
 

@@ -34,10 +34,10 @@ internal static class ZombieWear
             UnitRig.Piece("Brim", head, ArtNames.Cylinder, new Vector3(0f, 0.07f, 0.03f), new Vector3(0.46f, 0.02f, 0.5f), Color.FromBytes(245, 200, 30));
         }
         if (kind.Has(ZombieGear.ArmyHelmet))
-            UnitRig.Piece("Helmet", head, ArtNames.Sphere, new Vector3(0f, 0.07f, 0f), new Vector3(0.42f, 0.28f, 0.44f), Color.FromBytes(80, 95, 55));
+            UnitRig.Piece("Helmet", head, ArtNames.SmallSphere, new Vector3(0f, 0.07f, 0f), new Vector3(0.42f, 0.28f, 0.44f), Color.FromBytes(80, 95, 55));
         if (kind.Has(ZombieGear.HornedHelmet))
         {
-            UnitRig.Piece("Helmet", head, ArtNames.Sphere, new Vector3(0f, 0.07f, 0f), new Vector3(0.4f, 0.26f, 0.4f), Steel);
+            UnitRig.Piece("Helmet", head, ArtNames.SmallSphere, new Vector3(0f, 0.07f, 0f), new Vector3(0.4f, 0.26f, 0.4f), Steel);
             Horns(head, 0.18f, 0.26f, 45f);
         }
         if (kind.Has(ZombieGear.Horns)) Horns(head, 0.12f, 0.22f, 30f);
@@ -46,7 +46,7 @@ internal static class ZombieWear
         if (kind.Has(ZombieGear.Shield))
         {
             var shield = UnitRig.Piece("Shield", figure.ShieldHolder(hands)!, ArtNames.Cylinder, new Vector3(0f, 0f, 0.05f), new Vector3(0.55f, 0.05f, 0.55f), Planks, new Vector3(90f, 0f, 0f));
-            UnitRig.Piece("Boss", shield.Transform, ArtNames.Sphere, new Vector3(0f, 0.5f, 0f), new Vector3(0.3f, 1.5f, 0.3f), Steel);
+            UnitRig.Piece("Boss", shield.Transform, ArtNames.SmallSphere, new Vector3(0f, 0.5f, 0f), new Vector3(0.3f, 1.5f, 0.3f), Steel);
         }
         if (kind.Has(ZombieGear.Club)) MeleeAssets.Weapon(figure.WeaponHolder(hands)!, MeleeAssets.Arm.Club);
         if (kind.Has(ZombieGear.Axe)) MeleeAssets.Weapon(figure.WeaponHolder(hands)!, MeleeAssets.Arm.Axe);

@@ -19,12 +19,14 @@ internal static class Primitives
     /// <summary>Base radius 0.5 at y = -0.5, tip at y = 0.5.</summary>
     public static MeshData Cone(string name) => Upright(name, 0f, 24);
 
-    public static MeshData Sphere(string name)
-    {
-        var b = new MeshBuilder();
-        b.Sphere(Vector3.Zero, 0.5f, 24, 16);
-        return b.Build(name, withColours: false);
-    }
+    public static MeshData Sphere(string name) => Round(name, 24, 16);
+
+    /// <summary>
+    /// The same sphere in fewer faces, for worn pieces (helmets, shield bosses) that are never more than a few
+    /// dozen pixels across, where the full sphere's faces cannot show and cost the drawing thread a vertex each.
+    /// Its rings and segments still meet the poles, the equator and the four axes, so its bounds are the sphere's.
+    /// </summary>
+    public static MeshData SmallSphere(string name) => Round(name, 16, 10);
 
     /// <summary>A square on the ground (y = 0) facing up; u runs along +X, v along -Z.</summary>
     public static MeshData Plane(string name)
@@ -40,6 +42,13 @@ internal static class Primitives
     {
         var b = new MeshBuilder();
         b.FlatQuad(new(-0.5f, -0.5f, 0f), new(0.5f, -0.5f, 0f), new(0.5f, 0.5f, 0f), new(-0.5f, 0.5f, 0f), -Vector3.UnitZ);
+        return b.Build(name, withColours: false);
+    }
+
+    private static MeshData Round(string name, int segments, int rings)
+    {
+        var b = new MeshBuilder();
+        b.Sphere(Vector3.Zero, 0.5f, segments, rings);
         return b.Build(name, withColours: false);
     }
 
