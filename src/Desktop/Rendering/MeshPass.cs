@@ -13,18 +13,17 @@ namespace Quillmoor.Desktop.Rendering;
 /// crates costs one call, not one a crate, even where each crate was tinted through a copy of its material.
 /// The draws go straight through rlgl, not raylib's DrawMesh: that binds and unbinds the shader, the texture and
 /// the vertex array around every draw, which software GL answers by checking all of its state again each time.
-/// Here the shader stays bound for the pass, the view's matrices and the sun are set once, a texture is bound
-/// only when it changes, and every copy's matrix goes up in one buffer for the whole pass.
+/// Here the shader stays bound for the pass, the view and projection (as one product) and the sun are set once,
+/// a texture is bound only when it changes, and every copy's placement goes up in one buffer for the whole pass.
 /// </summary>
 public sealed unsafe class MeshPass : IDisposable
 {
     private const int Float = 0x1406; // GL_FLOAT
-    private const int MatrixBytes = 64;
 
     private readonly DeviceAssets _assets;
     private readonly SceneShader _shader;
     private Entry[] _entries = new Entry[256];
-    private Matrix4x4[] _transforms = new Matrix4x4[256];
+    private CopyPlacement[] _copies = new CopyPlacement[256];
 
     // Hashes sort equal meshes and looks together; the runs are then told apart by the mesh and the look themselves.
     private readonly record struct Entry(int MeshKey, int LookKey, MeshRenderer Renderer);
@@ -51,16 +50,14 @@ public sealed unsafe class MeshPass : IDisposable
         var entries = _entries.AsSpan(0, count);
         entries.Sort(static (a, b) => a.MeshKey != b.MeshKey ? a.MeshKey.CompareTo(b.MeshKey) : a.LookKey.CompareTo(b.LookKey));
 
-        if (_transforms.Length < count) _transforms = new Matrix4x4[Math.Max(count, _transforms.Length * 2)];
-        // A row-vector matrix's rows, as they lie in memory, are the columns GLSL reads.
-        for (int i = 0; i < count; i++) _transforms[i] = entries[i].Renderer.WorldMatrix;
+        if (_copies.Length < count) _copies = new CopyPlacement[Math.Max(count, _copies.Length * 2)];
+        for (int i = 0; i < count; i++) _copies[i] = new CopyPlacement(entries[i].Renderer.WorldMatrix);
         uint instances;
-        fixed (Matrix4x4* transforms = _transforms) instances = Rlgl.LoadVertexBuffer(transforms, count * MatrixBytes, false);
+        fixed (CopyPlacement* copies = _copies) instances = Rlgl.LoadVertexBuffer(copies, count * CopyPlacement.Bytes, false);
 
         var shader = _shader.Shader;
         Rlgl.EnableShader(shader.Id);
-        Rlgl.SetUniformMatrix(shader.Locs[(int)ShaderLocationIndex.MatrixView], RaylibValues.ToRaylib(view.View));
-        Rlgl.SetUniformMatrix(shader.Locs[(int)ShaderLocationIndex.MatrixProjection], RaylibValues.ToRaylib(view.Projection));
+        Rlgl.SetUniformMatrix(shader.Locs[(int)ShaderLocationIndex.MatrixMvp], RaylibValues.ToRaylib(view.View * view.Projection));
         Rlgl.ActiveTextureSlot(0);
         uint boundTexture = 0;
         int calls = 0;
@@ -93,20 +90,26 @@ public sealed unsafe class MeshPass : IDisposable
         return calls;
     }
 
-    // Each copy of the run reads its matrix from the pass's buffer, from the run's first.
+    // Each copy of the run reads its placement from the pass's buffer, from the run's first.
     private void DrawRun(Mesh device, uint instances, int first, int copies)
     {
         Rlgl.EnableVertexArray(device.VaoId);
         Rlgl.EnableVertexBuffer(instances);
-        uint location = (uint)_shader.InstanceTransform;
-        for (uint column = 0; column < 4; column++)
+        int start = first * CopyPlacement.Bytes;
+        for (int column = 0; column < 3; column++)
         {
-            Rlgl.EnableVertexAttribute(location + column);
-            Rlgl.SetVertexAttribute(location + column, 4, Float, false, MatrixBytes, first * MatrixBytes + (int)column * 16);
-            Rlgl.SetVertexAttributeDivisor(location + column, 1);
+            CopyAttribute(_shader.InstanceTransform + column, 4, start + column * 16);
+            CopyAttribute(_shader.InstanceNormal + column, 3, start + CopyPlacement.NormalOffset + column * 12);
         }
         if (device.Indices != null) Rlgl.DrawVertexArrayElementsInstanced(0, device.TriangleCount * 3, null, copies);
         else Rlgl.DrawVertexArrayInstanced(0, device.VertexCount, copies);
+    }
+
+    private static void CopyAttribute(int location, int floats, int offset)
+    {
+        Rlgl.EnableVertexAttribute((uint)location);
+        Rlgl.SetVertexAttribute((uint)location, floats, Float, false, CopyPlacement.Bytes, offset);
+        Rlgl.SetVertexAttributeDivisor((uint)location, 1);
     }
 
     // What a draw reads of a material; no material draws as white, untextured and unscaled.

@@ -16,7 +16,7 @@ public sealed class SceneShader : IDisposable
     private FogBuild _current;
 
     // A build's uniforms: GL numbers them afresh in each program, and drops the ones it does not use (-1).
-    private sealed record FogBuild(Shader Shader, int FogColor, int FogParams, int SunDirection, int SunColor, int Ambient, int TextureTransform, int InstanceTransform);
+    private sealed record FogBuild(Shader Shader, int FogColor, int FogParams, int SunDirection, int SunColor, int Ambient, int TextureTransform, int InstanceTransform, int InstanceNormal);
 
     public SceneShader(string vertex, string fragment)
     {
@@ -27,8 +27,11 @@ public sealed class SceneShader : IDisposable
 
     public Shader Shader => _current.Shader;
 
-    /// <summary>The first of the four attribute slots that carry each copy's matrix, in the shaders that have them.</summary>
+    /// <summary>The first of the three attribute slots that carry each copy's matrix, in the shaders that have them.</summary>
     public int InstanceTransform => _current.InstanceTransform;
+
+    /// <summary>The first of the three attribute slots that carry each copy's normal matrix, in the shaders that have them.</summary>
+    public int InstanceNormal => _current.InstanceNormal;
 
     public void SetScene(SceneRenderSettings settings)
     {
@@ -59,7 +62,8 @@ public sealed class SceneShader : IDisposable
         if (!Raylib.IsShaderValid(shader)) throw new InvalidOperationException("a scene shader did not compile; the log above says why");
         int Location(string uniform) => Raylib.GetShaderLocation(shader, uniform);
         var build = new FogBuild(shader, Location("fogColor"), Location("fogParams"), Location("sunDirection"), Location("sunColor"),
-            Location("ambientColor"), Location("textureTransform"), Raylib.GetShaderLocationAttrib(shader, "instanceTransform"));
+            Location("ambientColor"), Location("textureTransform"), Raylib.GetShaderLocationAttrib(shader, "instanceTransform"),
+            Raylib.GetShaderLocationAttrib(shader, "instanceNormal"));
         _builds[fog] = build;
         return build;
     }

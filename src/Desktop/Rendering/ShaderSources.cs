@@ -49,9 +49,9 @@ public static class ShaderSources
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
-        in mat4 instanceTransform;
-        uniform mat4 matView;
-        uniform mat4 matProjection;
+        in mat3x4 instanceTransform; // the copy's world matrix, by columns, as a row vector meets it
+        in mat3 instanceNormal;      // turns the copy's normals into the world, up to scale
+        uniform mat4 mvp;            // view x projection: each copy's own matrix puts it in the world
         uniform vec4 colDiffuse;
         uniform vec4 textureTransform; // scale xy, offset zw
         uniform vec3 sunDirection;
@@ -62,17 +62,13 @@ public static class ShaderSources
 
         void main()
         {
-            mat4 model = instanceTransform;
-            vec4 world = model * vec4(vertexPosition, 1.0);
-            // Cofactors turn normals as the inverse transpose does, up to a scale that normalize drops.
-            mat3 m = mat3(model);
-            mat3 cofactors = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
-            vec3 normal = normalize(cofactors * vertexNormal) * sign(dot(m[0], cofactors[0]));
+            vec3 world = vec4(vertexPosition, 1.0) * instanceTransform;
+            vec3 normal = normalize(instanceNormal * vertexNormal);
             vec3 light = ambientColor + sunColor * max(dot(normal, -sunDirection), 0.0);
             vec4 colour = vertexColor * colDiffuse;
             shade = vec4(colour.rgb * light, colour.a);
             uv = vertexTexCoord * textureTransform.xy + textureTransform.zw; // v grows down the picture, as its rows are stored
-            gl_Position = matProjection * (matView * world);
+            gl_Position = mvp * vec4(world, 1.0);
         }
         """;
 
