@@ -6,7 +6,7 @@ namespace Quillmoor.Desktop.UI;
 /// Plain rectangles. Raylib draws them through its textured shader, reading its white texel at every pixel; over
 /// most of the window (the blood overlay, the middle of a big panel) that read is a good part of what software GL
 /// spends, so a rectangle that big goes through a shader of its own that only blends the colour, the same pixels
-/// for one draw call more. Smaller ones stay in raylib's batch with the rest.
+/// for one draw call more. Smaller ones stay in the default shader's runs with the rest.
 /// </summary>
 internal sealed class FlatFill : IDisposable
 {
@@ -38,21 +38,16 @@ internal sealed class FlatFill : IDisposable
         }
         """;
 
-    private readonly Shader _shader;
 
     public FlatFill()
     {
-        _shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
-        if (!Raylib.IsShaderValid(_shader)) throw new InvalidOperationException("the UI's flat shader did not compile; the log above says why");
+        Shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
+        if (!Raylib.IsShaderValid(Shader)) throw new InvalidOperationException("the UI's flat shader did not compile; the log above says why");
     }
 
-    public void Draw(Rectangle dest, Color tint)
-    {
-        bool large = dest.Width * dest.Height >= LargePixels;
-        if (large) Raylib.BeginShaderMode(_shader);
-        Raylib.DrawRectangleRec(dest, tint);
-        if (large) Raylib.EndShaderMode();
-    }
+    public Shader Shader { get; }
 
-    public void Dispose() => Raylib.UnloadShader(_shader);
+    public void Draw(UiQuads quads, Rectangle dest, Color tint) => quads.Rectangle(dest, tint, flat: dest.Width * dest.Height >= LargePixels);
+
+    public void Dispose() => Raylib.UnloadShader(Shader);
 }

@@ -17,12 +17,14 @@ internal sealed class ImagePainter
 
     private readonly UiTextures _textures;
     private readonly FlatFill _flat;
+    private readonly UiQuads _quads;
     private readonly Vector2[] _fan = new Vector2[7];
 
-    public ImagePainter(UiTextures textures, FlatFill flat)
+    public ImagePainter(UiTextures textures, FlatFill flat, UiQuads quads)
     {
         _textures = textures;
         _flat = flat;
+        _quads = quads;
     }
 
     public void Draw(Image image, float scale, RayColor tint)
@@ -41,7 +43,7 @@ internal sealed class ImagePainter
             float radius = image.CornerRadius * MathF.Min(s.X, s.Y) * scale;
             if (radius < 0.5f)
             {
-                _flat.Draw(dest, tint);
+                _flat.Draw(_quads, dest, tint);
                 return;
             }
             var rounded = _textures.Rounded;
@@ -65,7 +67,7 @@ internal sealed class ImagePainter
         // A negative scale mirrors the picture; the layout keeps its rectangle upright.
         if (image.DrawScale.X < 0f) source.Width = -source.Width;
         if (image.DrawScale.Y < 0f) source.Height = -source.Height;
-        Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, tint);
+        _quads.Texture(texture, source, dest, tint);
     }
 
     // Corners keep their size, edges stretch one way, the middle both; borders shrink evenly on a rectangle smaller than them.
@@ -85,8 +87,8 @@ internal sealed class ImagePainter
             var to = new Rectangle(dx[col], dy[row], dx[col + 1] - dx[col], dy[row + 1] - dy[row]);
             var from = new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]);
             if (to.Width <= 0f || to.Height <= 0f || from.Width <= 0f || from.Height <= 0f) continue;
-            if (solidMiddle && row == 1 && col == 1) _flat.Draw(to, tint);
-            else Raylib.DrawTexturePro(texture, from, to, Vector2.Zero, 0f, tint);
+            if (solidMiddle && row == 1 && col == 1) _flat.Draw(_quads, to, tint);
+            else _quads.Texture(texture, from, to, tint);
         }
     }
 
@@ -109,29 +111,21 @@ internal sealed class ImagePainter
             area = new Engine.Rect(r.X + r.Width * 0.5f, r.Y + r.Height * 0.5f, 0f, 0f);
         }
 
-        // Quads, as raylib draws its own textured shapes: a new mode would start a draw without the texture.
-        Rlgl.SetTexture(texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        // Each triangle a quad with its last corner twice, as raylib draws its own textured shapes.
         for (int i = 1; i < n - 1; i++)
         {
             Vector2 a = _fan[0], b = _fan[i], c = _fan[i + 1];
             // raylib keeps triangles that turn anticlockwise on screen (y down)
             if ((b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X) > 0f) (b, c) = (c, b);
-            Vertex(a, rect, area, texture, scale);
-            Vertex(b, rect, area, texture, scale);
-            Vertex(c, rect, area, texture, scale);
-            Vertex(c, rect, area, texture, scale);
+            var uvC = Uv(c, rect, area, texture);
+            _quads.Add(texture.Id, false, tint, new UiQuad(a * scale, Uv(a, rect, area, texture), b * scale, Uv(b, rect, area, texture), c * scale, uvC, c * scale, uvC));
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
-    private static void Vertex(Vector2 p, Engine.Rect rect, Engine.Rect area, Texture2D texture, float scale)
+    private static Vector2 Uv(Vector2 p, Engine.Rect rect, Engine.Rect area, Texture2D texture)
     {
         float u = (p.X - rect.X) / rect.Width, v = (p.Y - rect.Y) / rect.Height;
-        Rlgl.TexCoord2f((area.X + u * area.Width) / texture.Width, (area.Y + v * area.Height) / texture.Height);
-        Rlgl.Vertex2f(p.X * scale, p.Y * scale);
+        return new Vector2((area.X + u * area.Width) / texture.Width, (area.Y + v * area.Height) / texture.Height);
     }
 
     private static Rectangle Pixels(Engine.Rect r, float scale) => new(r.X * scale, r.Y * scale, r.Width * scale, r.Height * scale);

@@ -36,7 +36,7 @@ internal sealed unsafe class UiFont : IDisposable
     /// top-left at <paramref name="origin"/> (pixels), an em of <paramref name="em"/> pixels across and
     /// <paramref name="emHigh"/> down; with an outline <paramref name="outlineWidth"/> pixels wide when it is above 0.
     /// </summary>
-    public void DrawRun(ReadOnlySpan<char> text, int start, int length, Vector2 origin, float em, float emHigh,
+    public void DrawRun(UiQuads quads, ReadOnlySpan<char> text, int start, int length, Vector2 origin, float em, float emHigh,
         Raylib_cs.Color color, Raylib_cs.Color outline, float outlineWidth)
     {
         float pixels = emHigh * Metrics.AscentToDescent;
@@ -46,11 +46,11 @@ internal sealed unsafe class UiFont : IDisposable
         origin = new Vector2(MathF.Round(origin.X), MathF.Round(origin.Y));
         if (outlineWidth > 0f)
             foreach (var d in OutlineDirections)
-                Glyphs(font, text, start, length, origin + d * outlineWidth, em, scale, stretch, outline);
-        Glyphs(font, text, start, length, origin, em, scale, stretch, color);
+                Glyphs(quads, font, text, start, length, origin + d * outlineWidth, em, scale, stretch, outline);
+        Glyphs(quads, font, text, start, length, origin, em, scale, stretch, color);
     }
 
-    private void Glyphs(Font font, ReadOnlySpan<char> text, int start, int length, Vector2 origin, float em, float scale, float stretch, Raylib_cs.Color tint)
+    private void Glyphs(UiQuads quads, Font font, ReadOnlySpan<char> text, int start, int length, Vector2 origin, float em, float scale, float stretch, Raylib_cs.Color tint)
     {
         float x = origin.X;
         int pad = font.GlyphPadding;
@@ -70,7 +70,7 @@ internal sealed unsafe class UiFont : IDisposable
                 float top = origin.Y + (glyph.OffsetY - pad) * scale + trim * scale;
                 var source = new Rectangle(rec.X - margin, rec.Y - margin, rec.Width + 2 * margin, rec.Height + 2 * margin);
                 var dest = new Rectangle(left, top, source.Width * scale * stretch, source.Height * scale);
-                Raylib.DrawTexturePro(font.Texture, source, dest, Vector2.Zero, 0f, tint);
+                quads.Texture(font.Texture, source, dest, tint);
             }
             x += Metrics.Advance(c, em);
         }

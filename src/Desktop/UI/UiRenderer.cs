@@ -19,12 +19,14 @@ public sealed class UiRenderer : IDisposable
     private readonly UiFont _font = new();
     private readonly UiTextures _textures = new();
     private readonly FlatFill _flat = new();
+    private readonly UiQuads _quads;
     private readonly ImagePainter _images;
     private Engine.Rect? _clip;
 
     public UiRenderer(World world)
     {
-        _images = new ImagePainter(_textures, _flat);
+        _quads = new UiQuads(_flat);
+        _images = new ImagePainter(_textures, _flat, _quads);
         world.UI.Font = _font.Metrics;
     }
 
@@ -46,6 +48,7 @@ public sealed class UiRenderer : IDisposable
                 }
             }
         }
+        _quads.Draw();
         if (_clip is not null) Raylib.EndScissorMode();
     }
 
@@ -64,14 +67,15 @@ public sealed class UiRenderer : IDisposable
         {
             if (line.Length == 0) continue;
             var at = (topLeft + line.Position * s) * scale;
-            _font.DrawRun(label.Chars, line.Start, line.Length, at, em, emHigh, color, outline, width);
+            _font.DrawRun(_quads, label.Chars, line.Start, line.Length, at, em, emHigh, color, outline, width);
         }
     }
 
-    // Scissoring flushes the batch, so it changes only where the clip does.
+    // What was gathered under one clip is drawn before the next takes over, so the clip changes only where it must.
     private void Clip(Engine.Rect? clip, float scale)
     {
         if (clip == _clip) return;
+        _quads.Draw();
         if (_clip is not null) Raylib.EndScissorMode();
         _clip = clip;
         if (clip is not { } r) return;
@@ -81,6 +85,7 @@ public sealed class UiRenderer : IDisposable
 
     public void Dispose()
     {
+        _quads.Dispose();
         _flat.Dispose();
         _textures.Dispose();
         _font.Dispose();
