@@ -78,7 +78,7 @@ public sealed unsafe class TransparentPass : IDisposable
         var shader = _shader.Shader;
         Rlgl.DrawRenderBatchActive(); // anything raylib still holds goes first, as it would have
         Rlgl.EnableShader(shader.Id);
-        Rlgl.SetUniformMatrix(shader.Locs[(int)ShaderLocationIndex.MatrixMvp], ModelViewProjection(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()));
+        Rlgl.SetUniformMatrix(shader.Locs[(int)ShaderLocationIndex.MatrixMvp], RaylibValues.BatchModelViewProjection());
         _shader.SetColour(Raylib_cs.Color.White);
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
@@ -87,19 +87,6 @@ public sealed unsafe class TransparentPass : IDisposable
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         return _quads.DrawCalls;
-    }
-
-    // As rlgl's batch works it out, product for product and sum for sum, so a quad covers the very pixels it did when
-    // raylib's batch drew it. Raylib's matrices lie in memory as System.Numerics' rows; rlgl's product of the model-view
-    // and the projection then comes out as projection x model-view in System.Numerics' terms.
-    private static Matrix4x4 ModelViewProjection(in Matrix4x4 modelView, in Matrix4x4 projection)
-    {
-        var r = new Matrix4x4();
-        for (int row = 0; row < 4; row++)
-            for (int column = 0; column < 4; column++)
-                r[row, column] = projection[row, 0] * modelView[0, column] + projection[row, 1] * modelView[1, column]
-                    + projection[row, 2] * modelView[2, column] + projection[row, 3] * modelView[3, column];
-        return r;
     }
 
     // The entries run by run, each run's in the order they came (a counting sort on the run).

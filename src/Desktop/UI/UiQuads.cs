@@ -1,3 +1,4 @@
+using Quillmoor.Desktop.Rendering;
 using Raylib_cs;
 using Mesh = Raylib_cs.Mesh;
 using RayColor = Raylib_cs.Color;
@@ -97,7 +98,7 @@ internal sealed unsafe class UiQuads : IDisposable
         Rlgl.UpdateVertexBuffer(_mesh.VboId[Mesh.VboIdIndexTexCoords], _mesh.TexCoords, n * sizeof(Vector2), 0);
         Rlgl.UpdateVertexBuffer(_mesh.VboId[Mesh.VboIdIndexColors], _mesh.Colors, n * sizeof(RayColor), 0);
 
-        var mvp = ModelViewProjection(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
+        var mvp = RaylibValues.BatchModelViewProjection();
         uint defaultShader = Rlgl.GetShaderIdDefault();
         int* defaultLocs = Rlgl.GetShaderLocsDefault();
         var white = Vector4.One;
@@ -129,19 +130,6 @@ internal sealed unsafe class UiQuads : IDisposable
         Rlgl.DisableShader();
         _count = 0;
         _runCount = 0;
-    }
-
-    // As rlgl's batch works it out, product for product and sum for sum. Raylib's matrices lie in memory as
-    // System.Numerics' rows; rlgl's product of the model-view and the projection then comes out as
-    // projection x model-view in System.Numerics' terms.
-    private static Matrix4x4 ModelViewProjection(in Matrix4x4 modelView, in Matrix4x4 projection)
-    {
-        var r = new Matrix4x4();
-        for (int row = 0; row < 4; row++)
-            for (int column = 0; column < 4; column++)
-                r[row, column] = projection[row, 0] * modelView[0, column] + projection[row, 1] * modelView[1, column]
-                    + projection[row, 2] * modelView[2, column] + projection[row, 3] * modelView[3, column];
-        return r;
     }
 
     public void Dispose() => Raylib.UnloadMesh(_mesh);
