@@ -121,18 +121,7 @@ public sealed unsafe class QuadBatch : IDisposable
         mesh.AllocTexCoords();
         mesh.AllocColors();
         mesh.AllocIndices();
-        var indices = new Span<ushort>(mesh.Indices, QuadsPerMesh * 6);
-        for (int s = 0; s < QuadsPerMesh; s++)
-        {
-            // As raylib's batch splits a quad.
-            ushort v = (ushort)(s * 4);
-            indices[s * 6] = v;
-            indices[s * 6 + 1] = (ushort)(v + 1);
-            indices[s * 6 + 2] = (ushort)(v + 2);
-            indices[s * 6 + 3] = v;
-            indices[s * 6 + 4] = (ushort)(v + 2);
-            indices[s * 6 + 5] = (ushort)(v + 3);
-        }
+        QuadIndices.Write(mesh, QuadsPerMesh);
         Raylib.UploadMesh(ref mesh, true);
         return mesh;
     }

@@ -134,17 +134,7 @@ public sealed unsafe class StrokeBatch : IDisposable
         mesh.AllocNormals();
         mesh.AllocColors();
         mesh.AllocIndices();
-        var indices = new Span<ushort>(mesh.Indices, StrokesPerMesh * 6);
-        for (int s = 0; s < StrokesPerMesh; s++)
-        {
-            ushort v = (ushort)(s * 4);
-            indices[s * 6] = v;
-            indices[s * 6 + 1] = (ushort)(v + 1);
-            indices[s * 6 + 2] = (ushort)(v + 2);
-            indices[s * 6 + 3] = v;
-            indices[s * 6 + 4] = (ushort)(v + 2);
-            indices[s * 6 + 5] = (ushort)(v + 3);
-        }
+        QuadIndices.Write(mesh, StrokesPerMesh);
         Raylib.UploadMesh(ref mesh, true);
         return mesh;
     }

@@ -35,17 +35,7 @@ internal sealed unsafe class UiQuads : IDisposable
         _mesh.AllocTexCoords();
         _mesh.AllocColors();
         _mesh.AllocIndices();
-        var indices = new Span<ushort>(_mesh.Indices, Capacity * 6);
-        for (int s = 0; s < Capacity; s++)
-        {
-            ushort v = (ushort)(s * 4);
-            indices[s * 6] = v;
-            indices[s * 6 + 1] = (ushort)(v + 1);
-            indices[s * 6 + 2] = (ushort)(v + 2);
-            indices[s * 6 + 3] = v;
-            indices[s * 6 + 4] = (ushort)(v + 2);
-            indices[s * 6 + 5] = (ushort)(v + 3);
-        }
+        QuadIndices.Write(_mesh, Capacity);
         Raylib.UploadMesh(ref _mesh, true);
     }
 
