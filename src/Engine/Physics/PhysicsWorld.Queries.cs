@@ -160,40 +160,29 @@ internal sealed partial class PhysicsWorld
     private static bool MayMeet(in RayQuery ray, in Bounds b)
     {
         float start = 0f, end = ray.Reach * (1f + RelativeSlack) + BoundsSlack;
-        for (int i = 0; i < 3; i++)
-        {
-            float o = ray.Origin[i], d = ray.Direction[i];
-            float slack = BoundsSlack + RelativeSlack * (MathF.Abs(o) + MathF.Abs(b.Min[i]) + MathF.Abs(b.Max[i]));
-            float lo = b.Min[i] - slack, hi = b.Max[i] + slack;
-            if (MathF.Abs(d) < 1e-9f)
-            {
-                if (o < lo || o > hi) return false;
-                continue;
-            }
-            float ta = (lo - o) / d, tb = (hi - o) / d;
-            if (ta > tb) (ta, tb) = (tb, ta);
-            start = MathF.Max(start, ta);
-            end = MathF.Min(end, tb);
-            if (start > end) return false;
-        }
-        return true;
+        var slack = new Vector3(BoundsSlack) + RelativeSlack * (Vector3.Abs(ray.Origin) + Vector3.Abs(b.Min) + Vector3.Abs(b.Max));
+        return Slabs(ray, b.Min - slack, b.Max + slack, ref start, ref end);
     }
 
     /// <summary>The part of the ray inside a box, from the ray's start on.</summary>
     private static bool Clip(in RayQuery ray, in Bounds box, out float start, out float end)
     {
-        start = 0f;
-        end = ray.MaxDistance;
+        (start, end) = (0f, ray.MaxDistance);
+        return Slabs(ray, box.Min, box.Max, ref start, ref end);
+    }
+
+    /// <summary>Narrows the ray's stretch from <paramref name="start"/> to <paramref name="end"/> to its part between <paramref name="lo"/> and <paramref name="hi"/>.</summary>
+    private static bool Slabs(in RayQuery ray, Vector3 lo, Vector3 hi, ref float start, ref float end)
+    {
         for (int i = 0; i < 3; i++)
         {
             float o = ray.Origin[i], d = ray.Direction[i];
-            float lo = box.Min[i], hi = box.Max[i];
             if (MathF.Abs(d) < 1e-9f)
             {
-                if (o < lo || o > hi) return false;
+                if (o < lo[i] || o > hi[i]) return false;
                 continue;
             }
-            float ta = (lo - o) / d, tb = (hi - o) / d;
+            float ta = (lo[i] - o) / d, tb = (hi[i] - o) / d;
             if (ta > tb) (ta, tb) = (tb, ta);
             start = MathF.Max(start, ta);
             end = MathF.Min(end, tb);
