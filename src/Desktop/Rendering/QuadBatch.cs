@@ -56,7 +56,7 @@ public sealed unsafe class QuadBatch : IDisposable
             ref readonly var q = ref _quads[i];
             int slot = _laid++;
             int mesh = slot / QuadsPerMesh, v = slot % QuadsPerMesh * 4;
-            if (mesh == _meshes.Count) _meshes.Add(NewMesh());
+            if (mesh == _meshes.Count) _meshes.Add(QuadMesh.NewTextured(QuadsPerMesh));
             var m = _meshes[mesh];
             var positions = (Vector3*)m.Vertices + v;
             positions[0] = q.BottomLeft;
@@ -85,11 +85,7 @@ public sealed unsafe class QuadBatch : IDisposable
     {
         for (int mesh = 0; mesh * QuadsPerMesh < _laid; mesh++)
         {
-            var m = _meshes[mesh];
-            int n = Math.Min(QuadsPerMesh, _laid - mesh * QuadsPerMesh) * 4;
-            Rlgl.UpdateVertexBuffer(m.VboId[Mesh.VboIdIndexVertices], m.Vertices, n * sizeof(Vector3), 0);
-            Rlgl.UpdateVertexBuffer(m.VboId[Mesh.VboIdIndexTexCoords], m.TexCoords, n * sizeof(Vector2), 0);
-            Rlgl.UpdateVertexBuffer(m.VboId[Mesh.VboIdIndexColors], m.Colors, n * sizeof(RayColor), 0);
+            QuadMesh.UploadTextured(_meshes[mesh], Math.Min(QuadsPerMesh, _laid - mesh * QuadsPerMesh));
         }
         Rlgl.ActiveTextureSlot(0);
         int drawnMesh = -1;
@@ -112,18 +108,6 @@ public sealed unsafe class QuadBatch : IDisposable
         }
         Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();
-    }
-
-    private static Mesh NewMesh()
-    {
-        var mesh = new Mesh(QuadsPerMesh * 4, QuadsPerMesh * 2);
-        mesh.AllocVertices();
-        mesh.AllocTexCoords();
-        mesh.AllocColors();
-        mesh.AllocIndices();
-        QuadIndices.Write(mesh, QuadsPerMesh);
-        Raylib.UploadMesh(ref mesh, true);
-        return mesh;
     }
 
     public void Dispose()

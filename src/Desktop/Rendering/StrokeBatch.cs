@@ -134,7 +134,7 @@ public sealed unsafe class StrokeBatch : IDisposable
         mesh.AllocNormals();
         mesh.AllocColors();
         mesh.AllocIndices();
-        QuadIndices.Write(mesh, StrokesPerMesh);
+        QuadMesh.WriteIndices(mesh, StrokesPerMesh);
         Raylib.UploadMesh(ref mesh, true);
         return mesh;
     }

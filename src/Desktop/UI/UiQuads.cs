@@ -30,13 +30,7 @@ internal sealed unsafe class UiQuads : IDisposable
     public UiQuads(FlatFill flat)
     {
         _flat = flat;
-        _mesh = new Mesh(Capacity * 4, Capacity * 2);
-        _mesh.AllocVertices();
-        _mesh.AllocTexCoords();
-        _mesh.AllocColors();
-        _mesh.AllocIndices();
-        QuadIndices.Write(_mesh, Capacity);
-        Raylib.UploadMesh(ref _mesh, true);
+        _mesh = QuadMesh.NewTextured(Capacity);
     }
 
     /// <summary>A texture's <paramref name="source"/> texels over the <paramref name="dest"/> pixels, as raylib's DrawTexturePro draws them unrotated.</summary>
@@ -83,10 +77,7 @@ internal sealed unsafe class UiQuads : IDisposable
     {
         if (_count == 0) return;
         Rlgl.DrawRenderBatchActive(); // anything raylib still holds goes first, as it would have
-        int n = _count * 4;
-        Rlgl.UpdateVertexBuffer(_mesh.VboId[Mesh.VboIdIndexVertices], _mesh.Vertices, n * sizeof(Vector3), 0);
-        Rlgl.UpdateVertexBuffer(_mesh.VboId[Mesh.VboIdIndexTexCoords], _mesh.TexCoords, n * sizeof(Vector2), 0);
-        Rlgl.UpdateVertexBuffer(_mesh.VboId[Mesh.VboIdIndexColors], _mesh.Colors, n * sizeof(RayColor), 0);
+        QuadMesh.UploadTextured(_mesh, _count);
 
         var mvp = RaylibValues.BatchModelViewProjection();
         uint defaultShader = Rlgl.GetShaderIdDefault();
