@@ -27,7 +27,7 @@ public sealed class LimbRenderer : Renderer
     public override bool IsVisible => Seen || Group is { AllSeen: true };
 
     // Its figure's ball judges it first already.
-    private protected override bool TriesFigureBox => false;
+    internal override bool TriesFigureBox => false;
 
     /// <summary>The figure's strokes (or the loose ones) this one is judged with while enabled.</summary>
     internal StrokeGroup? Group;

@@ -60,7 +60,7 @@ public sealed class ParticleEmitter : Renderer
     private protected override Bounds LocalBounds => _bounds;
 
     // Particles fly free of the emitter; with none, the box is the emitter's own point.
-    private protected override bool TriesFigureBox => _empty;
+    internal override bool TriesFigureBox => _empty;
 
     internal override float LocalReach => 0f;
 

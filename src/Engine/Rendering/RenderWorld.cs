@@ -18,7 +18,7 @@ public sealed class RenderWorld
     private readonly LiveList<LimbRenderer> _limbs = new();
     private readonly SightedList<SpriteRenderer, Sighting> _sprites = new();
     private readonly SightedList<TextMesh, Sighting> _texts = new();
-    private readonly LiveList<ParticleEmitter> _emitters = new();
+    private readonly SightedList<ParticleEmitter, Sighting> _emitters = new();
     private readonly SightedList<FigureBounds, FigureSighting> _figures = new();
     private readonly StrokeGroup _looseStrokes = new(null);
     private View[] _views = new View[4];
@@ -95,7 +95,7 @@ public sealed class RenderWorld
             case TextMesh t: _texts.Add(t, new Sighting(t.Transform, t.Seen)); break;
             case ParticleEmitter e:
                 e.Seed(_nextSeed += 0x6D2B79F5u);
-                _emitters.Add(e);
+                _emitters.Add(e, new Sighting(e.Transform, e.Seen));
                 break;
         }
     }
@@ -138,9 +138,9 @@ public sealed class RenderWorld
     {
         switch (r)
         {
-            case MeshRenderer m: _meshes.SightingOf(m).PlacedAt = -1; break;
-            case SpriteRenderer s: _sprites.SightingOf(s).PlacedAt = -1; break;
-            case TextMesh t: _texts.SightingOf(t).PlacedAt = -1; break;
+            case MeshRenderer m: _meshes.SightingOf(m).Reshape(); break;
+            case SpriteRenderer s: _sprites.SightingOf(s).Reshape(); break;
+            case TextMesh t: _texts.SightingOf(t).Reshape(); break;
         }
     }
 
@@ -155,11 +155,24 @@ public sealed class RenderWorld
     {
         foreach (var c in top.GameObject.ComponentList)
         {
-            if (c is not Renderer r) continue;
-            r.LoseFigure();
-            if (r is LimbRenderer { Group: not null } l) Regroup(l);
+            switch (c)
+            {
+                case LimbRenderer { Group: not null } l: Regroup(l); break;
+                case Renderer r when ((ILiveItem)r).LiveSlot != 0: LoseFigure(r); break;
+            }
         }
         foreach (var child in top.Children) RegroupStrokes(child);
+    }
+
+    private void LoseFigure(Renderer r)
+    {
+        switch (r)
+        {
+            case MeshRenderer m: _meshes.SightingOf(m).Figure.Lose(); break;
+            case SpriteRenderer s: _sprites.SightingOf(s).Figure.Lose(); break;
+            case TextMesh t: _texts.SightingOf(t).Figure.Lose(); break;
+            case ParticleEmitter e: _emitters.SightingOf(e).Figure.Lose(); break;
+        }
     }
 
     private void Regroup(LimbRenderer limb)
@@ -199,7 +212,7 @@ public sealed class RenderWorld
         MarkSeen(_meshes);
         MarkSeen(_sprites);
         MarkSeen(_texts);
-        MarkSeen(_emitters.Items);
+        MarkEmittersSeen();
     }
 
     private void GatherViews(ReadOnlySpan<Camera> cameras)
@@ -276,28 +289,52 @@ public sealed class RenderWorld
         }
     }
 
+    private void MarkEmittersSeen()
+    {
+        var emitters = _emitters.Items;
+        var sightings = _emitters.Sightings;
+        for (int i = 0; i < sightings.Length; i++)
+        {
+            ref var sighting = ref sightings[i];
+            bool seen = Seen(emitters[i], ref sighting);
+            if (seen == sighting.Seen) continue;
+            sighting.Seen = seen;
+            emitters[i].Seen = seen;
+        }
+    }
+
     private bool Seen(Renderer r)
     {
         int layers = LayersOf(r);
-        if (layers == 0) return false;
-        if (r.BoxAboutFigure(out var around) && SettledByBox(around, layers, out bool seen)) return seen;
-        return InView(r.Bounds, layers);
+        return layers != 0 && InView(r.Bounds, layers);
     }
 
+    /// <summary>A mesh, sprite or text: judged from its sighting, the renderer itself looked at only when what it draws changed.</summary>
     private bool Seen(Renderer r, ref Sighting sighting)
     {
         int layers = LayersOf(r);
         if (layers == 0) return false;
         // The box about its figure first: a weapon's own place is worked out down a dozen bones.
-        if (r.BoxAboutFigure(out var around) && SettledByBox(around, layers, out bool seen)) return seen;
+        if (sighting.Figure.TryGet(r, sighting.Place, out var around) && SettledByBox(around, layers, out bool seen)) return seen;
         // Still where its box was found (the field's walls and ground, the bodies of the fallen): test that box.
-        long placement = sighting.Place.Version;
+        var place = sighting.Place;
+        long placement = place.Version;
         if (placement != sighting.PlacedAt)
         {
-            sighting.Box = r.Bounds;
+            if (!sighting.Shaped) (sighting.LocalBox, sighting.Shaped) = (r.LocalBox, true);
+            sighting.Box = sighting.LocalBox.Transformed(Renderer.MatrixOf(place));
             sighting.PlacedAt = placement;
         }
         return InView(sighting.Box, layers);
+    }
+
+    /// <summary>An emitter with no particles out is where its object is, in its figure's box when it has one.</summary>
+    private bool Seen(ParticleEmitter e, ref Sighting sighting)
+    {
+        int layers = LayersOf(e);
+        if (layers == 0) return false;
+        if (e.TriesFigureBox && sighting.Figure.TryGet(e, sighting.Place, out var around) && SettledByBox(around, layers, out bool seen)) return seen;
+        return InView(e.Bounds, layers);
     }
 
     /// <summary>The layer bits to judge <paramref name="r"/> by, 0 when no view draws its layer.</summary>

@@ -45,19 +45,18 @@ public abstract class Renderer : Behaviour, ILiveItem
     }
 
     /// <summary>Placement in the world: scale, then rotation, then position.</summary>
-    public Matrix4x4 WorldMatrix
+    public Matrix4x4 WorldMatrix => MatrixOf(Transform);
+
+    internal static Matrix4x4 MatrixOf(Transform place)
     {
-        get
-        {
-            // The product scale x rotation x translation written out: the rotation's rows scaled, the position below.
-            Transform.GetWorld(out var position, out var rotation, out var s);
-            var m = Matrix4x4.CreateFromQuaternion(rotation);
-            m.M11 *= s.X; m.M12 *= s.X; m.M13 *= s.X;
-            m.M21 *= s.Y; m.M22 *= s.Y; m.M23 *= s.Y;
-            m.M31 *= s.Z; m.M32 *= s.Z; m.M33 *= s.Z;
-            m.Translation = position;
-            return m;
-        }
+        // The product scale x rotation x translation written out: the rotation's rows scaled, the position below.
+        place.GetWorld(out var position, out var rotation, out var s);
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        m.M11 *= s.X; m.M12 *= s.X; m.M13 *= s.X;
+        m.M21 *= s.Y; m.M22 *= s.Y; m.M23 *= s.Y;
+        m.M31 *= s.Z; m.M32 *= s.Z; m.M33 *= s.Z;
+        m.Translation = position;
+        return m;
     }
 
     /// <summary>The box around what is drawn, in world space.</summary>
@@ -83,7 +82,6 @@ public abstract class Renderer : Behaviour, ILiveItem
     private protected void BoundsChanged()
     {
         _boundsPlacement = -1;
-        _figureBox.Remeasure();
         if (((ILiveItem)this).LiveSlot != 0) GameObject.World.Render.Reshaped(this);
     }
 
@@ -91,10 +89,11 @@ public abstract class Renderer : Behaviour, ILiveItem
 
     private protected abstract Bounds LocalBounds { get; }
 
-    private FigureBox _figureBox;
+    /// <summary>What is drawn, in the object's own space.</summary>
+    internal Bounds LocalBox => LocalBounds;
 
     /// <summary>Whether to try the box about the figure first: <see cref="Bounds"/> keeps within <see cref="LocalReach"/> of the object.</summary>
-    private protected virtual bool TriesFigureBox => true;
+    internal virtual bool TriesFigureBox => true;
 
     /// <summary>How far what is drawn reaches from the object, in its own units, however it is turned.</summary>
     internal virtual float LocalReach
@@ -108,16 +107,6 @@ public abstract class Renderer : Behaviour, ILiveItem
         }
     }
 
-    /// <summary>A box that holds <see cref="Bounds"/> in any pose of the figure above; false when there is none to go by.</summary>
-    internal bool BoxAboutFigure(out Bounds box)
-    {
-        box = default;
-        return TriesFigureBox && _figureBox.TryGet(this, out box);
-    }
-
-    /// <summary>Looks for the figure again: the object, or one above it, took a new parent.</summary>
-    internal void LoseFigure() => _figureBox.Lose();
-
     internal override void KeptAside(World world)
     {
         base.KeptAside(world);
@@ -126,7 +115,6 @@ public abstract class Renderer : Behaviour, ILiveItem
 
     protected internal override void OnEnable()
     {
-        LoseFigure();
         GameObject.World.Render.Join(this);
     }
 

@@ -203,7 +203,7 @@ public class VisibilityTests
         Assert.True(sign.IsVisible);
     }
 
-    public enum Change { GripSlides, BodyGrows, WeaponChangesHands, PictureGrows, HandDropsItsStroke }
+    public enum Change { GripSlides, BodyGrows, WeaponChangesHands, PictureGrows, HandDropsItsStroke, ChangesHandsPutAway, GrowsPutAway }
 
     /// <summary>
     /// A weapon picture and an idle shell emitter on a grip in a figure's hand, the figure's ball (radius 3)
@@ -215,6 +215,8 @@ public class VisibilityTests
     [InlineData(Change.WeaponChangesHands, true)]
     [InlineData(Change.PictureGrows, false)]
     [InlineData(Change.HandDropsItsStroke, true)]
+    [InlineData(Change.ChangesHandsPutAway, true)]
+    [InlineData(Change.GrowsPutAway, false)]
     public void What_hangs_below_a_figure_is_seen_where_it_is_whatever_the_figure_ball_says(Change change, bool shellsSeen)
     {
         using var t = new TestWorld();
@@ -254,6 +256,16 @@ public class VisibilityTests
             case Change.HandDropsItsStroke: // the ball holds only the figure's live strokes
                 hand.Enabled = false;
                 hand.Transform.LocalPosition = new Vector3(-57, 0, 0);
+                break;
+            case Change.ChangesHandsPutAway: // nothing found for it before it was put away holds when it comes back
+                weapon.Enabled = shells.Enabled = false;
+                grip.SetParent(otherHand.Transform, worldPositionStays: false);
+                weapon.Enabled = shells.Enabled = true;
+                break;
+            case Change.GrowsPutAway:
+                weapon.Enabled = false;
+                weapon.Sprite = new Sprite("long gun", weapon.Sprite.Texture, pixelsPerUnit: 10f / 130f);
+                weapon.Enabled = true;
                 break;
         }
         t.Step();

@@ -21,12 +21,17 @@ internal static class DogFigure
     private const string Neck = Shoulders + "/Neck";
     private const string Tail = Back + "/Tail";
 
+    // How far the clips move the body from where it was built: the bite lunges it 0.22 forward, the run lifts it 0.05.
+    private const float AnimatedShift = 0.3f;
+
     private static readonly Lazy<AnimationClip[]> Clips = new(() => [Idle(), Run(), Bite()]);
 
     public static GameObject Build(Transform parent, float scale, Material skin)
     {
         var root = new GameObject("Dog", parent);
         root.Transform.LocalScale = new Vector3(scale);
+        // first, so the strokes find their figure as they come in
+        var bounds = root.AddComponent<FigureBounds>();
         var body = Bone("Body", root.Transform, Vector3.Zero);
         var back = Bone("Back", body, new Vector3(0f, BackHeight, -BackLength * 0.5f));
         Stroke(back, new Vector3(0f, 0.04f, BackLength), 0.16f, skin);
@@ -43,6 +48,8 @@ internal static class DogFigure
         Stroke(head, Vector3.Zero, 0.26f, skin);
         Stroke(Bone("Snout", head, Vector3.Zero), new Vector3(0f, -0.06f, 0.2f), 0.1f, skin);
         Stroke(Bone("Tail", back, Vector3.Zero), new Vector3(0f, 0.14f, -0.28f), 0.06f, skin);
+
+        bounds.Radius = Reach(root.Transform) + AnimatedShift;
 
         var player = root.AddComponent<AnimationPlayer>();
         foreach (var clip in Clips.Value) player.AddClip(clip);

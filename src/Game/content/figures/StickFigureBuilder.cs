@@ -70,22 +70,6 @@ public static class StickFigureBuilder
     // How far the clips move a bone from where it was built: the falls raise and sink the body by up to 0.26.
     private const float AnimatedShift = 0.3f;
 
-    /// <summary>
-    /// The farthest any stroke below <paramref name="bone"/> can reach from it in any pose: clips turn bones
-    /// and turning keeps lengths, so the bone offsets down each chain, plus the stroke, bound it.
-    /// </summary>
-    private static float Reach(Transform bone)
-    {
-        float reach = 0f;
-        if (bone.GetComponent<LimbRenderer>() is { } limb) reach = limb.End.Length() + limb.Thickness * 0.5f;
-        for (int i = 0; i < bone.ChildCount; i++)
-        {
-            var child = bone.GetChild(i);
-            reach = MathF.Max(reach, child.LocalPosition.Length() + Reach(child));
-        }
-        return reach;
-    }
-
     private static void BuildLeg(Transform hips, char side, Limbs limbs, float w, Material body)
     {
         float x = side == 'L' ? -HipWidth : HipWidth;

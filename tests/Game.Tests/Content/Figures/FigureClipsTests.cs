@@ -175,6 +175,29 @@ public sealed class FigureClipsTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Every_stroke_of_a_dog_stays_inside_its_bounds_through_its_clips()
+    {
+        var dog = Quillmoor.Game.Content.Enemies.DogFigure.Build(new GameObject("Unit").Transform, 1.3f, new Material("skin"));
+        var bounds = dog.GetComponent<FigureBounds>()!;
+        var player = dog.GetComponent<AnimationPlayer>()!;
+        var strokes = dog.GetComponentsInChildren<LimbRenderer>();
+        foreach (var clip in new[] { ("Idle", 1.6f), ("Run", 0.45f), ("Bite", 0.6f) })
+        {
+            player.Play(clip.Item1);
+            for (float t = 0f; t < clip.Item2; t += 1f / 60f)
+            {
+                _game.Step();
+                foreach (var l in strokes)
+                {
+                    var (a, b, r) = l.WorldStroke;
+                    float reach = MathF.Max(Vector3.Distance(a, dog.Transform.Position), Vector3.Distance(b, dog.Transform.Position)) + r;
+                    Assert.True(reach <= bounds.Radius * 1.3f, $"{clip.Item1}: {l.Name} reaches {reach} past {bounds.Radius * 1.3f}");
+                }
+            }
+        }
+    }
+
     private static ClipSet Set(string name) => (ClipSet)typeof(FigureClips).GetProperty(name)!.GetValue(null)!;
 
     private static GameObject Build(Kind kind) => kind switch
