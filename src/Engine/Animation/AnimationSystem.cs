@@ -39,6 +39,6 @@ internal sealed class AnimationSystem(World world) : EngineSystem
         }
         for (int i = _animators.Count - 1; i >= 0; i--)
             if (i < _animators.Count) _animators[i].Advance(dt, _poses);
-        _poses.Flush();
+        _poses.FinishFrame();
     }
 }
