@@ -32,7 +32,7 @@ public sealed class AnimationPlayer : Behaviour, ILiveItem
     public AnimationState AddClip(AnimationClip clip)
     {
         if (this[clip.Name] is not null) throw new ArgumentException($"{Name} already has a clip named '{clip.Name}'");
-        var state = new AnimationState(clip.Name, clip, this);
+        var state = new AnimationState(clip.Name, clip, this, _states.Count);
         _states.Add(state);
         Clip ??= clip;
         return state;
@@ -53,6 +53,7 @@ public sealed class AnimationPlayer : Behaviour, ILiveItem
             if (i != at && _states[i].IsPlaying) _states[i].Stop();
         _states[at].Start();
         (_playing, _playingAt) = (_states[at], at);
+        Restate();
         return true;
     }
 
@@ -70,17 +71,24 @@ public sealed class AnimationPlayer : Behaviour, ILiveItem
         return -1;
     }
 
-    internal void Advance(float dt, PoseBatch poses)
+    /// <summary>The clip it plays, or null when it plays none.</summary>
+    internal AnimationState? Playing => _playing is { IsPlaying: true } ? _playing : null;
+
+    /// <summary>
+    /// After <paramref name="advanced"/>, the clip it played, has advanced: in list order, as a walk over all of them
+    /// would, a clip's call that played a later clip has that one advance this frame too.
+    /// </summary>
+    internal void AdvanceLater(AnimationState advanced, float dt, PoseBatch poses)
     {
-        // In list order, as a walk over all of them would: a clip's call that plays a later clip has it advance this frame too.
-        for (var s = _playing; s is { IsPlaying: true };)
+        for (int at = advanced.Index; _playingAt > at && _playing is { IsPlaying: true } s;)
         {
-            int at = _playingAt;
+            at = _playingAt;
             s.Advance(dt, poses);
-            if (_playingAt <= at) break;
-            s = _playing;
         }
     }
+
+    /// <summary>A clip started or stopped.</summary>
+    internal void Restate() => GameObject.World.Animation.Restate(this);
 
     internal override void KeptAside(World world)
     {

@@ -7,17 +7,23 @@ public sealed class AnimationState
     private ClipBinding? _binding;
     private bool _fromStart;
 
-    internal AnimationState(string name, AnimationClip clip, AnimationPlayer player)
+    internal AnimationState(string name, AnimationClip clip, AnimationPlayer player, int index)
     {
         Name = name;
         Clip = clip;
         _player = player;
+        Index = index;
         _binding = ClipBinding.For(clip);
     }
 
     public string Name { get; }
     public AnimationClip Clip { get; }
     public float Length => Clip.Length;
+
+    /// <summary>Its place among its player's clips.</summary>
+    internal int Index { get; }
+
+    internal AnimationPlayer Player => _player;
 
     /// <summary>Seconds into the clip; 0 whenever the clip is not playing, unless set.</summary>
     public float Time { get; set; }
@@ -42,8 +48,10 @@ public sealed class AnimationState
 
     internal void Stop()
     {
+        bool was = IsPlaying;
         IsPlaying = false;
         Time = 0f;
+        if (was) _player.Restate();
     }
 
     /// <summary>

@@ -2,8 +2,9 @@ namespace Quillmoor.Engine;
 
 /// <summary>
 /// The poses of a frame's clips, gathered while the game's thread advances them and, once there are enough to be
-/// worth it, made on the <see cref="WorkerPool"/> as they come, a chunk at a time: a crowd's bones lie all over
-/// memory, and many fetched at once cost far less than one after another. A pose reads and writes its own bones alone, so the gathered ones
+/// worth it (or were in the frame before), made on the <see cref="WorkerPool"/> as they come, a chunk at a time: a
+/// crowd's bones lie all over memory, and many fetched at once cost far less than one after another. A pose reads
+/// and writes its own bones alone, so the gathered ones
 /// may be made in any order; what the order would show is kept as it was: the gathered poses are all made before
 /// a clip's call runs, before a clip is tied (it reads its bones' values), before a second clip of the same player
 /// or animator, and before a clip that shares bones with another player or animator, which is posed at once on
@@ -19,6 +20,8 @@ internal sealed class PoseBatch(World world) : IChunkedWork
     private readonly ClipBinding[] _bindings = new ClipBinding[Capacity];
     private readonly float[] _times = new float[Capacity];
     private int _count;
+    private int _most;          // the most poses one run has made this frame
+    private int _mostLastFrame; // and in the frame before: a frame's crowd is much the one of the frame before
     private bool _running;      // a run of the pool is open, with the full chunks so far offered
     private object? _lastPoser; // the player or animator of the pose gathered last
 
@@ -38,7 +41,8 @@ internal sealed class PoseBatch(World world) : IChunkedWork
         (_bindings[_count], _times[_count]) = (binding, time);
         _count++;
         _lastPoser = binding.Poser;
-        if (_count % ChunkSize != 0 || _count < FewestShared) return;
+        // After a frame with a big run the workers are woken at the first chunk, so they are up by the time most of it is gathered.
+        if (_count % ChunkSize != 0 || (_count < FewestShared && _mostLastFrame < FewestShared)) return;
         if (!_running) WorkerPool.Shared.Open(this);
         _running = true;
         WorkerPool.Shared.Offer(_count / ChunkSize);
@@ -73,7 +77,15 @@ internal sealed class PoseBatch(World world) : IChunkedWork
         for (int i = 0; i < _count; i++) changed |= _bindings[i].Settle(stamp);
         if (changed) Transform.NotePosed();
         Array.Clear(_bindings, 0, _count);
+        _most = Math.Max(_most, _count);
         (_count, _running, _lastPoser) = (0, false, null);
+    }
+
+    /// <summary>Makes the frame's last poses.</summary>
+    public void FinishFrame()
+    {
+        Flush();
+        (_mostLastFrame, _most) = (_most, 0);
     }
 
     void IChunkedWork.RunChunk(int chunk)

@@ -127,6 +127,84 @@ public class AnimationPlayerTests
     }
 
     [Fact]
+    public void Only_the_players_that_play_advance_however_players_come_go_end_stop_and_play_again()
+    {
+        using var t = new TestWorld();
+        const float dt = 0.05f;
+        var players = Enumerable.Range(0, 5)
+            .Select(_ => MakePlayer(new AnimationClip("Run", 100f, loop: true), new AnimationClip("Fall", 0.12f)))
+            .ToArray();
+        foreach (var p in players) p.Play("Run");
+        var expected = new float[players.Length];
+
+        // Each step changes some players, then a frame runs: every clip that plays and is switched on moves on by a frame.
+        var steps = new (string What, Action Change)[]
+        {
+            ("all run", () => { }),
+            ("the second switched off, the last takes its place", () => players[1].Enabled = false),
+            ("the fourth falls", () => players[3].Play("Fall")),
+            ("the fall goes on", () => { }),
+            ("the fall has ended", () => { }),
+            ("the first stops", () => players[0].Stop()),
+            ("the second is back", () => players[1].Enabled = true),
+            ("the fallen one runs again", () => players[3].Play("Run")),
+            ("the last switched off while stopped, then played", () => { players[4].Stop(); players[4].Enabled = false; players[4].Play("Run"); }),
+            ("the last is back", () => players[4].Enabled = true),
+        };
+        foreach (var (what, change) in steps)
+        {
+            change();
+            for (int i = 0; i < players.Length; i++)
+                if (players[i]["Run"]!.IsPlaying && players[i].Enabled) expected[i] = players[i]["Run"]!.Time + dt;
+                else if (!players[i]["Run"]!.IsPlaying) expected[i] = 0f;
+                else expected[i] = players[i]["Run"]!.Time;
+            t.Step(1, dt);
+            for (int i = 0; i < players.Length; i++) Assert.True(expected[i] == players[i]["Run"]!.Time, $"{what}: player {i} at {players[i]["Run"]!.Time}, not {expected[i]}");
+        }
+        Assert.False(players[3]["Fall"]!.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("Later", true)]
+    [InlineData("Earlier", false)]
+    public void A_clip_a_call_plays_advances_the_same_frame_when_it_comes_later_in_the_players_list(string played, bool sameFrame)
+    {
+        using var t = new TestWorld();
+        var player = MakePlayer(new AnimationClip("Earlier", 1f));
+        player.AddClip(new AnimationClip("Caller", 1f).Event(0.01f, _ => player.Play(played)));
+        player.AddClip(new AnimationClip("Later", 1f));
+        player.Play("Caller");
+
+        t.Step(1, 0.05f);
+        Assert.False(player["Caller"]!.IsPlaying);
+        Assert.Equal(sameFrame ? 0.05f : 0f, player[played]!.Time);
+        t.Step(1, 0.05f);
+        Assert.Equal(sameFrame ? 0.1f : 0.05f, player[played]!.Time, 5);
+    }
+
+    [Fact]
+    public void A_body_resting_on_an_ended_fall_keeps_what_others_set_and_falls_again_when_played()
+    {
+        using var t = new TestWorld();
+        var player = MakePlayer(new AnimationClip("Fall", 0.2f).Track("Leg", AnimatedProperty.RotationX, AnimationCurve.Linear(0f, 10f, 0.2f, 90f)));
+        var leg = new GameObject("Leg", player.Transform).Transform;
+        player.Play("Fall");
+        t.Run(0.3f);
+        Assert.Equal(90f, leg.LocalEulerAngles.X, 2);
+
+        leg.LocalEulerAngles = new Vector3(45f, 0f, 0f); // moved by something else
+        t.Run(0.1f);
+        Assert.Equal(45f, leg.LocalEulerAngles.X, 2);
+
+        player.Stop(); // a kept body renewed
+        player.Play("Fall");
+        t.Step(1, 0.1f);
+        Assert.InRange(leg.LocalEulerAngles.X, 49f, 51f);
+        t.Run(0.3f);
+        Assert.Equal(90f, leg.LocalEulerAngles.X, 2);
+    }
+
+    [Fact]
     public void Clip_calls_run_each_time_playback_passes_them_including_every_loop()
     {
         using var t = new TestWorld();

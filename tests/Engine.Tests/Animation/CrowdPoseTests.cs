@@ -119,22 +119,27 @@ public class CrowdPoseTests
         return into;
     }
 
-    [Fact]
-    public void Every_figure_of_a_crowd_ends_each_frame_as_when_each_pose_is_made_at_once()
+    [Theory]
+    [InlineData(1, Crowd)]  // every kind
+    [InlineData(Kinds, 3)]  // one player each, so nothing cuts the crowd's run and the workers make its poses; then fewer than a chunk
+    [InlineData(Kinds, 21)] // and then a few chunks and some, the workers woken at the first
+    public void Every_figure_of_a_crowd_ends_each_frame_as_when_each_pose_is_made_at_once(int kindStep, int left)
     {
-        var gathered = Run(new Maker(oneByOne: false));
-        var oneByOne = Run(new Maker(oneByOne: true));
+        var gathered = Run(new Maker(oneByOne: false), kindStep, left);
+        var oneByOne = Run(new Maker(oneByOne: true), kindStep, left);
         for (int i = 0; i < Crowd; i++)
-            Assert.True(gathered[i].SequenceEqual(oneByOne[i]), $"figure {i} (kind {i % Kinds}) posed otherwise when gathered");
+            Assert.True(gathered[i].SequenceEqual(oneByOne[i]), $"figure {i} (kind {i * kindStep % Kinds}) posed otherwise when gathered");
     }
 
-    private static List<(Vector3, Quaternion, Vector3, Vector3)>[] Run(Maker maker)
+    /// <summary>Halfway through, all but <paramref name="left"/> of the crowd go.</summary>
+    private static List<(Vector3, Quaternion, Vector3, Vector3)>[] Run(Maker maker, int kindStep, int left)
     {
         using var t = new TestWorld();
-        var figures = Enumerable.Range(0, Crowd).Select(maker.Build).ToArray();
+        var figures = Enumerable.Range(0, Crowd).Select(i => maker.Build(i * kindStep)).ToArray();
         var poses = figures.Select(_ => new List<(Vector3, Quaternion, Vector3, Vector3)>()).ToArray();
         for (int frame = 0; frame < Frames; frame++)
         {
+            if (frame == Frames / 2) foreach (var f in figures.Skip(left)) f.Root.GameObject.SetActive(false);
             t.Step();
             for (int i = 0; i < Crowd; i++) Record(figures[i], poses[i]);
         }
