@@ -105,13 +105,13 @@ public sealed partial class NavAgent
         }
     }
 
-    internal void Steer(float dt, int frame)
+    /// <summary>Chooses this frame's step and gives where it takes the agent, before other agents push it aside.</summary>
+    internal Vector3 Steer(float dt, int frame)
     {
         if (!OnMesh)
         {
             Velocity = Vector3.Zero;
-            Next = Position;
-            return;
+            return Position;
         }
         float remaining = 0f;
         _facing = Vector3.Zero;
@@ -127,7 +127,7 @@ public sealed partial class NavAgent
         }
         RemainingDistance = remaining;
         Velocity = MathX.MoveTowards(Velocity, _facing, Acceleration * dt);
-        Next = Position + Velocity * dt;
+        return Position + Velocity * dt;
     }
 
     /// <summary>Sets the point to head for this frame and gives the distance still to go.</summary>
@@ -247,12 +247,11 @@ public sealed partial class NavAgent
 
     private int FieldCell(NavGrid grid) => grid.Walkable(Cell) ? Cell : grid.NearestWalkable(Cell, 2);
 
-    /// <summary>Takes the step: kept to open cells (sliding along a blocked one), on the ground, turned towards where it heads.</summary>
-    internal void Apply(float dt)
+    /// <summary>Takes the step to <paramref name="next"/>: kept to open cells (sliding along a blocked one), on the ground, turned towards where it heads.</summary>
+    internal void Apply(Vector3 next, float dt)
     {
         if (!OnMesh) return;
         var grid = Surface!.Grid!;
-        var next = Next;
         bool moved = (next - Position).LengthSquared() > 1e-12f;
         if (moved)
         {

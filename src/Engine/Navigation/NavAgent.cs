@@ -55,9 +55,6 @@ public sealed partial class NavAgent : Behaviour
     internal bool OnMesh { get; private set; }
     internal Vector3 Position { get; private set; }
 
-    /// <summary>Where this frame's step takes it, before other agents push it aside.</summary>
-    internal Vector3 Next { get; set; }
-
     internal int GoalCell { get; private set; } = -1;
     internal Vector3 GoalPoint { get; private set; }
     internal bool NeedsPlan { get; private set; }
