@@ -277,20 +277,21 @@ public sealed partial class NavAgent
             }
             int cell = grid.CellAt(next);
             next.Y = grid.Ground(cell >= 0 && grid.HasGround(cell) ? cell : Cell);
-            Transform.Position = next;
+            _transform.Position = next;
         }
         if (_facing.LengthSquared() > 1e-6f && TurningSpeed > 0f) Turn(dt);
     }
 
     private void Turn(float dt)
     {
-        var forward = Transform.Forward;
+        // A move leaves the rotation be, so the one found where the agent stood is the one to turn from.
+        var forward = Vector3.Transform(Vector3.UnitZ, _rotation);
         float yaw = MathF.Atan2(forward.X, forward.Z) * MathX.Rad2Deg;
         float wanted = MathF.Atan2(_facing.X, _facing.Z) * MathX.Rad2Deg;
         float delta = MathX.DeltaAngle(yaw, wanted);
         if (MathF.Abs(delta) < 0.01f) return;
         float turn = Math.Clamp(delta, -TurningSpeed * dt, TurningSpeed * dt);
-        Transform.Rotation = MathX.Euler(0f, yaw + turn, 0f);
+        _transform.Rotation = MathX.Euler(0f, yaw + turn, 0f);
     }
 
     private static bool Open(NavGrid grid, Vector3 p)

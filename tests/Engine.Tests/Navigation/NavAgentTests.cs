@@ -120,6 +120,23 @@ public class NavAgentTests
     }
 
     [Fact]
+    public void An_agent_turned_by_hand_turns_on_from_there()
+    {
+        using var t = new TestWorld();
+        Field();
+        var agent = Agent(new Vector3(0, 0, -10));
+        agent.TurningSpeed = 90f;
+        agent.SetDestination(new Vector3(0, 0, 15));
+        t.Run(1f);
+        Assert.True(agent.Transform.Forward.Z > 0.99f);
+
+        agent.Transform.Rotation = MathX.Euler(0f, 60f, 0f);
+        t.Step();
+        // one frame at 90 degrees per second back towards the goal, from where the hand left it
+        Assert.InRange(MathX.Wrap360(agent.Transform.EulerAngles.Y), 57f, 59.5f);
+    }
+
+    [Fact]
     public void An_agent_stops_at_its_stopping_distance()
     {
         using var t = new TestWorld();
