@@ -4,8 +4,8 @@ namespace Quillmoor.Engine;
 /// Keeps agents apart: after each has chosen its step, any two that would overlap are pushed apart
 /// by half the overlap each, twice over, as a push in a packed crowd makes new overlaps. Neighbours are
 /// found once, before the first pass, through a hash of 2-unit bins, enough for radii up to 1, with a few
-/// slots to every agent so a slot seldom holds more than one bin. The steps are worked on in arrays of
-/// their own and handed back at the end, so a pass reads memory in order rather than the agents
+/// slots to every agent so a slot seldom holds more than one bin. The steps are handed in, numbered as the
+/// agents are walked, into arrays of their own, so a pass reads memory in order rather than the agents
 /// scattered over the heap.
 /// </summary>
 internal sealed class AgentCrowd
@@ -23,22 +23,50 @@ internal sealed class AgentCrowd
     private float[] _radius = new float[64];
     private NavSurface?[] _surface = new NavSurface?[64]; // null for an agent off the mesh
     private Pair[] _pairs = new Pair[256]; // agents of one surface in neighbouring bins, in the order they are parted
+    private int _count;
 
-    public void Separate(List<NavAgent> agents)
+    /// <summary>Makes room for this frame's <paramref name="count"/> agents; before any step is handed in.</summary>
+    public void Reserve(int count)
     {
-        int count = agents.Count;
-        Reserve(count);
+        _count = count;
+        int slots = MinSlots;
+        while (slots < 4 * count) slots *= 2;
+        if (_head.Length < slots) _head = new int[slots];
+        if (_nextInBin.Length >= count) return;
+        int size = Math.Max(count, _nextInBin.Length * 2);
+        // a packed crowd meets a few neighbours an agent: room for them comes with the agents, not mid-crowd
+        if (_pairs.Length < PairsPerAgent * size) Array.Resize(ref _pairs, PairsPerAgent * size);
+        _nextInBin = new int[size];
+        _binX = new int[size];
+        _binZ = new int[size];
+        _next = new Vector3[size];
+        _radius = new float[size];
+        _surface = new NavSurface?[size];
+    }
+
+    /// <summary>Agent <paramref name="i"/>'s step, to <paramref name="next"/>; a null surface leaves it out.</summary>
+    public void Take(int i, NavSurface? surface, Vector3 next, float radius)
+    {
+        _surface[i] = surface;
+        if (surface is null) return;
+        _next[i] = next;
+        _radius[i] = radius;
+        _binX[i] = (int)MathF.Floor(next.X / BinSize);
+        _binZ[i] = (int)MathF.Floor(next.Z / BinSize);
+    }
+
+    /// <summary>Where agent <paramref name="i"/>'s step takes it now that it has been kept apart from the others.</summary>
+    public Vector3 Next(int i) => _next[i];
+
+    public void Separate()
+    {
+        int count = _count;
         Array.Fill(_head, -1);
         int mask = _head.Length - 1;
         for (int i = 0; i < count; i++)
         {
-            var agent = agents[i];
-            _surface[i] = agent.OnMesh ? agent.Surface : null;
             if (_surface[i] is null) continue;
-            var p = _next[i] = agent.Next;
-            _radius[i] = agent.Radius;
-            int x = _binX[i] = (int)MathF.Floor(p.X / BinSize), z = _binZ[i] = (int)MathF.Floor(p.Z / BinSize);
-            int slot = Hash(x, z) & mask;
+            int slot = Hash(_binX[i], _binZ[i]) & mask;
             _nextInBin[i] = _head[slot];
             _head[slot] = i;
         }
@@ -65,28 +93,10 @@ internal sealed class AgentCrowd
 
         for (int pass = 0; pass < Passes; pass++)
             for (int k = 0; k < pairs; k++) Part(_pairs[k].I, _pairs[k].J);
-
-        for (int i = 0; i < count; i++)
-            if (_surface[i] is not null) agents[i].Next = _next[i];
-        Array.Clear(_surface, 0, count); // a surface left behind by a scene change is not kept alive here
     }
 
-    private void Reserve(int count)
-    {
-        int slots = MinSlots;
-        while (slots < 4 * count) slots *= 2;
-        if (_head.Length < slots) _head = new int[slots];
-        if (_nextInBin.Length >= count) return;
-        int size = Math.Max(count, _nextInBin.Length * 2);
-        // a packed crowd meets a few neighbours an agent: room for them comes with the agents, not mid-crowd
-        if (_pairs.Length < PairsPerAgent * size) Array.Resize(ref _pairs, PairsPerAgent * size);
-        _nextInBin = new int[size];
-        _binX = new int[size];
-        _binZ = new int[size];
-        _next = new Vector3[size];
-        _radius = new float[size];
-        _surface = new NavSurface?[size];
-    }
+    /// <summary>Lets go of the surfaces handed in, so one left behind by a scene change is not kept alive here.</summary>
+    public void Forget() => Array.Clear(_surface, 0, _count);
 
     private void Part(int i, int j)
     {

@@ -105,13 +105,13 @@ public sealed partial class NavAgent
         }
     }
 
-    internal void Steer(float dt, int frame)
+    /// <summary>Chooses this frame's step and gives where it takes the agent, before other agents push it aside.</summary>
+    internal Vector3 Steer(float dt, int frame)
     {
         if (!OnMesh)
         {
             Velocity = Vector3.Zero;
-            Next = Position;
-            return;
+            return Position;
         }
         float remaining = 0f;
         _facing = Vector3.Zero;
@@ -127,7 +127,7 @@ public sealed partial class NavAgent
         }
         RemainingDistance = remaining;
         Velocity = MathX.MoveTowards(Velocity, _facing, Acceleration * dt);
-        Next = Position + Velocity * dt;
+        return Position + Velocity * dt;
     }
 
     /// <summary>Sets the point to head for this frame and gives the distance still to go.</summary>
@@ -247,12 +247,11 @@ public sealed partial class NavAgent
 
     private int FieldCell(NavGrid grid) => grid.Walkable(Cell) ? Cell : grid.NearestWalkable(Cell, 2);
 
-    /// <summary>Takes the step: kept to open cells (sliding along a blocked one), on the ground, turned towards where it heads.</summary>
-    internal void Apply(float dt)
+    /// <summary>Takes the step to <paramref name="next"/>: kept to open cells (sliding along a blocked one), on the ground, turned towards where it heads.</summary>
+    internal void Apply(Vector3 next, float dt)
     {
         if (!OnMesh) return;
         var grid = Surface!.Grid!;
-        var next = Next;
         bool moved = (next - Position).LengthSquared() > 1e-12f;
         if (moved)
         {
@@ -278,20 +277,21 @@ public sealed partial class NavAgent
             }
             int cell = grid.CellAt(next);
             next.Y = grid.Ground(cell >= 0 && grid.HasGround(cell) ? cell : Cell);
-            Transform.Position = next;
+            _transform.Position = next;
         }
         if (_facing.LengthSquared() > 1e-6f && TurningSpeed > 0f) Turn(dt);
     }
 
     private void Turn(float dt)
     {
-        var forward = Transform.Forward;
+        // A move leaves the rotation be, so the one found where the agent stood is the one to turn from.
+        var forward = Vector3.Transform(Vector3.UnitZ, _rotation);
         float yaw = MathF.Atan2(forward.X, forward.Z) * MathX.Rad2Deg;
         float wanted = MathF.Atan2(_facing.X, _facing.Z) * MathX.Rad2Deg;
         float delta = MathX.DeltaAngle(yaw, wanted);
         if (MathF.Abs(delta) < 0.01f) return;
         float turn = Math.Clamp(delta, -TurningSpeed * dt, TurningSpeed * dt);
-        Transform.Rotation = MathX.Euler(0f, yaw + turn, 0f);
+        _transform.Rotation = MathX.Euler(0f, yaw + turn, 0f);
     }
 
     private static bool Open(NavGrid grid, Vector3 p)

@@ -55,8 +55,10 @@ public sealed partial class NavAgent : Behaviour
     internal bool OnMesh { get; private set; }
     internal Vector3 Position { get; private set; }
 
-    /// <summary>Where this frame's step takes it, before other agents push it aside.</summary>
-    internal Vector3 Next { get; set; }
+    // The object's transform, held here as the agent reads and moves it every frame; and its rotation as the
+    // last look found it, which the step turns from.
+    private Transform _transform = null!;
+    private Quaternion _rotation;
 
     internal int GoalCell { get; private set; } = -1;
     internal Vector3 GoalPoint { get; private set; }
@@ -91,7 +93,11 @@ public sealed partial class NavAgent : Behaviour
         return true;
     }
 
-    protected internal override void OnEnable() => GameObject.World.Navigation.Join(this);
+    protected internal override void OnEnable()
+    {
+        _transform = Transform;
+        GameObject.World.Navigation.Join(this);
+    }
 
     protected internal override void OnDisable()
     {
@@ -105,10 +111,11 @@ public sealed partial class NavAgent : Behaviour
     {
         // An agent is looked for a few times a frame (its behaviour's checks, then the step); where it stands
         // changes only with its placement or its grid, whose ground is fixed.
-        long placed = Transform.Version;
+        long placed = _transform.Version;
         var grid = Surface?.Grid;
         if (grid is not null && ReferenceEquals(grid, _locatedOn) && placed == _locatedAt) return;
-        Position = Transform.Position;
+        Position = _transform.Position;
+        _rotation = _transform.Rotation;
         if (grid is null || grid.CellAt(Position) < 0)
         {
             var found = navigation.SurfaceAt(Position);

@@ -112,10 +112,11 @@ internal sealed class NavGrid
         {
             int best = -1;
             float bestDist = float.MaxValue;
+            // The ring's cells row by row, left to right: all of the first and last rows, the two ends of the others.
             for (int dz = -r; dz <= r; dz++)
-            for (int dx = -r; dx <= r; dx++)
+            for (int dx = -r, step = dz == -r || dz == r ? 1 : 2 * r; dx <= r; dx += step)
             {
-                if (Math.Max(Math.Abs(dx), Math.Abs(dz)) != r || !Walkable(cx + dx, cz + dz)) continue;
+                if (!Walkable(cx + dx, cz + dz)) continue;
                 float d = dx * dx + dz * dz;
                 if (d < bestDist)
                 {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quillmoor.Engine;
 
 /// <summary>
@@ -83,10 +85,18 @@ internal sealed class NavigationWorld : EngineSystem
         foreach (var s in _surfaces) s.Fields?.Advance(FieldBudget);
 
         float dt = _world.Clock.FrameTime;
-        foreach (var agent in _agents) agent.Steer(dt, _frame);
-        _crowd.Separate(_agents);
+        _crowd.Reserve(_agents.Count);
+        var agents = CollectionsMarshal.AsSpan(_agents);
+        for (int i = 0; i < agents.Length; i++)
+        {
+            var agent = agents[i];
+            var next = agent.Steer(dt, _frame);
+            _crowd.Take(i, agent.OnMesh ? agent.Surface : null, next, agent.Radius);
+        }
+        _crowd.Separate();
         Steps++;
-        foreach (var agent in _agents) agent.Apply(dt);
+        for (int i = 0; i < agents.Length; i++) agents[i].Apply(_crowd.Next(i), dt);
+        _crowd.Forget();
     }
 
     private long GoalKey(NavAgent agent) => ((long)_surfaces.IndexOf(agent.Surface!) << 32) | (uint)agent.GoalCell;

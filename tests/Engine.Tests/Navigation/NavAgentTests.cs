@@ -73,6 +73,28 @@ public class NavAgentTests
     }
 
     [Theory]
+    [InlineData(2.6f, 0.4f, 1f, 0f)]   // near the right face
+    [InlineData(-2.6f, -1.4f, -1f, 0f)] // near the left face
+    [InlineData(0.4f, 2.6f, 0f, 1f)]   // near the far face
+    [InlineData(1.4f, -2.6f, 0f, -1f)] // near the near face
+    public void A_destination_inside_an_obstacle_leads_to_the_open_ground_nearest_it(float x, float z, float sideX, float sideZ)
+    {
+        using var t = new TestWorld();
+        Field();
+        Obstacle(new Vector3(0, 1, 0), new Vector3(6, 2, 6));
+        var agent = Agent(new Vector3(sideX * 12f, 0, sideZ * 12f));
+        var target = new Vector3(x, 0, z);
+        Assert.True(agent.SetDestination(target));
+        t.Run(10f);
+
+        var p = agent.Transform.Position;
+        Assert.True(MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Z)) > 3f, $"in the obstacle at {p}");
+        Assert.True(Flat(p, target) < 2f, $"at {p}, not beside {target}");
+        Assert.True(MathF.Abs(sideX != 0f ? p.Z - z : p.X - x) < 0.6f, $"at {p}, not straight out from {target}");
+        Assert.True(agent.Velocity.Length() < 0.01f);
+    }
+
+    [Theory]
     [InlineData("on the ground", true)]
     [InlineData("off the grid", false)]
     [InlineData("high above the ground", false)]
@@ -117,6 +139,23 @@ public class NavAgentTests
 
         WalkTo(t, agent, back);
         Assert.True(agent.Transform.Forward.Z < -0.99f);
+    }
+
+    [Fact]
+    public void An_agent_turned_by_hand_turns_on_from_there()
+    {
+        using var t = new TestWorld();
+        Field();
+        var agent = Agent(new Vector3(0, 0, -10));
+        agent.TurningSpeed = 90f;
+        agent.SetDestination(new Vector3(0, 0, 15));
+        t.Run(1f);
+        Assert.True(agent.Transform.Forward.Z > 0.99f);
+
+        agent.Transform.Rotation = MathX.Euler(0f, 60f, 0f);
+        t.Step();
+        // one frame at 90 degrees per second back towards the goal, from where the hand left it
+        Assert.InRange(MathX.Wrap360(agent.Transform.EulerAngles.Y), 57f, 59.5f);
     }
 
     [Fact]
