@@ -42,7 +42,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
     public PhysicsWorld(World world)
     {
         _world = world;
-        _contacts = new TriggerContacts(world);
+        _contacts = new TriggerContacts(world, this);
         MakeRoom(64);
     }
 
@@ -78,7 +78,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         StepCount++;
         SyncTransforms();
         foreach (var body in _bodies) body.Step(this, GameClock.FixedStep);
-        _contacts.Step(this);
+        _contacts.Step();
     }
 
     internal void Join(Collider c)

@@ -27,6 +27,9 @@ internal sealed class SpatialHash
     private readonly List<int> _large = new();
     // Each id's bounds as last placed, so queries that want only what meets a box read no collider.
     private Bounds[] _bounds = Array.Empty<Bounds>();
+    // Each id's first cell: a query takes an id in the first of its cells it visits and writes nothing, so
+    // queries may run on several threads at once.
+    private (int X, int Z)[] _firstCell = Array.Empty<(int X, int Z)>();
     private int[] _marks = Array.Empty<int>();
     private int _stamp;
 
@@ -41,6 +44,7 @@ internal sealed class SpatialHash
         if (ids <= _marks.Length) return;
         Array.Resize(ref _marks, ids);
         Array.Resize(ref _bounds, ids);
+        Array.Resize(ref _firstCell, ids);
     }
 
     public static int CellOf(float v) => (int)MathF.Floor(v / CellSize);
@@ -57,6 +61,7 @@ internal sealed class SpatialHash
         };
         f.Large = (long)(f.X1 - f.X0 + 1) * (f.Z1 - f.Z0 + 1) > MaxCellsPerItem;
         _bounds[id] = b;
+        _firstCell[id] = (f.X0, f.Z0);
         if (old.Placed && old.Large == f.Large && (f.Large || (old.X0 == f.X0 && old.Z0 == f.Z0 && old.X1 == f.X1 && old.Z1 == f.Z1)))
             return old;
         Remove(id, old);
@@ -125,7 +130,7 @@ internal sealed class SpatialHash
 
     public int IdOf(int entry) => _entryId[entry];
 
-    /// <summary>Starts a fresh visit: each id passes <see cref="FirstVisit"/> once until the next call.</summary>
+    /// <summary>Starts a fresh visit for a ray's walk: each id passes <see cref="FirstVisit"/> once until the next call.</summary>
     public void BeginVisit() => _stamp++;
 
     public bool FirstVisit(int id)
@@ -135,7 +140,11 @@ internal sealed class SpatialHash
         return true;
     }
 
-    /// <summary>Fills <paramref name="into"/> with every id, once each, whose cells meet <paramref name="b"/>.</summary>
+    /// <summary>
+    /// Fills <paramref name="into"/> with every id, once each, whose cells meet <paramref name="b"/>: the large ones,
+    /// then cell by cell. It only reads the broadphase, so queries into lists of their own may run on several
+    /// threads at once while nothing is placed.
+    /// </summary>
     public void Query(in Bounds b, List<int> into) => Query(b, into, meetingOnly: false);
 
     /// <summary>As <see cref="Query(in Bounds, List{int})"/>, keeping only the ids whose own bounds meet <paramref name="b"/>.</summary>
@@ -144,9 +153,8 @@ internal sealed class SpatialHash
     private void Query(in Bounds b, List<int> into, bool meetingOnly)
     {
         into.Clear();
-        BeginVisit();
         foreach (int id in _large)
-            if (FirstVisit(id) && (!meetingOnly || _bounds[id].Intersects(b))) into.Add(id);
+            if (!meetingOnly || _bounds[id].Intersects(b)) into.Add(id);
         int x0 = CellOf(b.Min.X), x1 = CellOf(b.Max.X), z0 = CellOf(b.Min.Z), z1 = CellOf(b.Max.Z);
         for (int x = x0; x <= x1; x++)
         for (int z = z0; z <= z1; z++)
@@ -154,7 +162,10 @@ internal sealed class SpatialHash
             for (int e = FirstEntry(x, z); e >= 0; e = _entryNext[e])
             {
                 int id = _entryId[e];
-                if (FirstVisit(id) && (!meetingOnly || _bounds[id].Intersects(b))) into.Add(id);
+                // Taken in the first of its cells the query reaches: the ones before it in this order hold it not.
+                var first = _firstCell[id];
+                if ((x != x0 && x != first.X) || (z != z0 && z != first.Z)) continue;
+                if (!meetingOnly || _bounds[id].Intersects(b)) into.Add(id);
             }
         }
     }
