@@ -7,8 +7,17 @@ namespace Quillmoor.Engine;
 /// </summary>
 internal sealed class SpatialHash
 {
-    public const float CellSize = 4f;
     private const int MaxCellsPerItem = 256;
+    private readonly float _perMetre;
+
+    /// <summary>Cells <paramref name="cellSize"/> metres square, a power of two, so finding a cell is exact.</summary>
+    public SpatialHash(float cellSize)
+    {
+        CellSize = cellSize;
+        _perMetre = 1f / cellSize;
+    }
+
+    public float CellSize { get; }
 
     public struct Footprint
     {
@@ -47,7 +56,10 @@ internal sealed class SpatialHash
         Array.Resize(ref _firstCell, ids);
     }
 
-    public static int CellOf(float v) => (int)MathF.Floor(v / CellSize);
+    public int CellOf(float v) => (int)MathF.Floor(v * _perMetre);
+
+    /// <summary>How many cells a query of <paramref name="b"/> walks.</summary>
+    public long CellsMeeting(in Bounds b) => ((long)CellOf(b.Max.X) - CellOf(b.Min.X) + 1) * ((long)CellOf(b.Max.Z) - CellOf(b.Min.Z) + 1);
 
     public Footprint Place(int id, in Bounds b, in Footprint old)
     {
