@@ -12,7 +12,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
 
     private readonly World _world;
     private readonly SpatialHash _hash = new(4f);
-    private readonly RestingBodies _resting = new();
+    private readonly RestingBodies _resting;
     private readonly TriggerContacts _contacts;
     private readonly Stack<int> _freeSlots = new();
     private readonly List<Rigidbody> _bodies = new();
@@ -45,6 +45,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
     {
         _world = world;
         _contacts = new TriggerContacts(world, this);
+        _resting = new RestingBodies(_hash);
         MakeRoom(64);
     }
 

@@ -5,18 +5,27 @@ namespace Quillmoor.Engine;
 /// region its rest depends on (see <see cref="BodyRest"/>), in cells of the ground. A solid collider placed,
 /// joining or leaving where it meets such a region wakes the body, and so does any change to the body itself;
 /// a woken body steps again and finds out for itself whether its rest still holds. While none of that happens
-/// its next step would end as its last did, so skipping it changes nothing.
+/// its next step would end as its last did, so skipping it changes nothing. The cells' window follows the
+/// broadphase's, which the fight has spread over long before, so bodies lying in new places grow nothing.
 /// </summary>
 internal sealed class RestingBodies
 {
     // A placement wider than this many cells (a whole floor moved) looks at every resting body instead.
     private const int MostCellsWalked = 256;
 
-    private readonly SpatialHash _cells = new(1f);
+    // Cells a few bodies wide; a region spans one to four.
+    private const float CellSize = 2f;
+    private const int CellsPerRegion = 4;
+
+    private readonly SpatialHash _cells = new(CellSize);
+    private readonly SpatialHash _broadphase;
+    private Bounds _covered;
     private Rigidbody?[] _bodies = Array.Empty<Rigidbody?>();
     private SpatialHash.Footprint[] _footprints = Array.Empty<SpatialHash.Footprint>();
     private readonly List<int> _near = new();
     private int _count;
+
+    public RestingBodies(SpatialHash broadphase) => _broadphase = broadphase;
 
     /// <summary>Room for a body on each of <paramref name="slots"/> slots.</summary>
     public void Reserve(int slots)
@@ -25,6 +34,7 @@ internal sealed class RestingBodies
         Array.Resize(ref _bodies, slots);
         Array.Resize(ref _footprints, slots);
         _cells.Reserve(slots);
+        _cells.ReserveEntries(slots * CellsPerRegion);
         _near.EnsureCapacity(slots);
     }
 
@@ -33,6 +43,11 @@ internal sealed class RestingBodies
     {
         // A second body on the same collider keeps stepping.
         if (_bodies[slot] is not null) return;
+        if (_broadphase.Window(out var area) && (area.Min != _covered.Min || area.Max != _covered.Max))
+        {
+            _cells.Cover(area);
+            _covered = area;
+        }
         _bodies[slot] = body;
         _footprints[slot] = _cells.Place(slot, region, default);
         body.RestingOn = slot;

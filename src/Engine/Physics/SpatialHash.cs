@@ -58,6 +58,25 @@ internal sealed class SpatialHash
 
     public int CellOf(float v) => (int)MathF.Floor(v * _perMetre);
 
+    /// <summary>Room for <paramref name="entries"/> placings of ids in cells, so a crowd to come grows nothing.</summary>
+    public void ReserveEntries(int entries)
+    {
+        if (entries <= _entryId.Length) return;
+        Array.Resize(ref _entryId, entries);
+        Array.Resize(ref _entryNext, entries);
+    }
+
+    /// <summary>The ground the flat window of cells covers now, if any: queries there read a cell with no hashing.</summary>
+    public bool Window(out Bounds area)
+    {
+        bool any = _heads.Window(out int x0, out int z0, out int x1, out int z1);
+        area = Bounds.FromMinMax(new Vector3(x0 * CellSize, 0f, z0 * CellSize), new Vector3((x1 + 1) * CellSize, 0f, (z1 + 1) * CellSize));
+        return any;
+    }
+
+    /// <summary>Grows the flat window of cells over <paramref name="area"/> before anything is placed there.</summary>
+    public void Cover(in Bounds area) => _heads.Cover(CellOf(area.Min.X), CellOf(area.Min.Z), CellOf(area.Max.X), CellOf(area.Max.Z));
+
     /// <summary>How many cells a query of <paramref name="b"/> walks.</summary>
     public long CellsMeeting(in Bounds b) => ((long)CellOf(b.Max.X) - CellOf(b.Min.X) + 1) * ((long)CellOf(b.Max.Z) - CellOf(b.Min.Z) + 1);
 
