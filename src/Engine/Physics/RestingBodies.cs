@@ -13,11 +13,11 @@ internal sealed class RestingBodies
     // A placement wider than this many cells (a whole floor moved) looks at every resting body instead.
     private const int MostCellsWalked = 256;
 
-    // Cells a few bodies wide; a region spans one to four.
-    private const float CellSize = 2f;
+    // A region spans one to four cells.
     private const int CellsPerRegion = 4;
 
-    private readonly SpatialHash _cells = new(CellSize);
+    // Cells as the broadphase's, whose window they share.
+    private readonly SpatialHash _cells;
     private readonly SpatialHash _broadphase;
     private Bounds _covered;
     private Rigidbody?[] _bodies = Array.Empty<Rigidbody?>();
@@ -25,7 +25,7 @@ internal sealed class RestingBodies
     private readonly List<int> _near = new();
     private int _count;
 
-    public RestingBodies(SpatialHash broadphase) => _broadphase = broadphase;
+    public RestingBodies(SpatialHash broadphase) => (_broadphase, _cells) = (broadphase, new SpatialHash(broadphase.CellSize));
 
     /// <summary>Room for a body on each of <paramref name="slots"/> slots.</summary>
     public void Reserve(int slots)
