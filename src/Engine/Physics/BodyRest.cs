@@ -29,6 +29,9 @@ internal struct BodyRest
 
     public void Forget() => _collider = null;
 
+    /// <summary>Where the solids lie that the kept step depended on.</summary>
+    public readonly Bounds Region => _region;
+
     /// <summary>Whether a step from <paramref name="velocityIn"/> would end as the kept one did, with <paramref name="velocityOut"/>.</summary>
     public readonly bool Holds(PhysicsWorld physics, Collider collider, Vector3 velocityIn, out Vector3 velocityOut)
     {

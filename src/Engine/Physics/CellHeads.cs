@@ -33,6 +33,13 @@ internal sealed class CellHeads
         else _outside.Remove(Key(x, z));
     }
 
+    /// <summary>Whether the window holds any cells, from (<paramref name="x0"/>, <paramref name="z0"/>) to (<paramref name="x1"/>, <paramref name="z1"/>).</summary>
+    public bool Window(out int x0, out int z0, out int x1, out int z1)
+    {
+        (x0, z0, x1, z1) = (_x0, _z0, _x0 + _width - 1, _z0 + _depth - 1);
+        return _width > 0;
+    }
+
     /// <summary>Grows the window over the cells from (x0, z0) to (x1, z1) when it can, before they are filled.</summary>
     public void Cover(int x0, int z0, int x1, int z1)
     {

@@ -86,10 +86,10 @@ internal sealed partial class PhysicsWorld
 
     private void WalkCells(ref RayQuery ray, float start, float end)
     {
-        const float size = SpatialHash.CellSize;
+        float size = _hash.CellSize;
         var d = ray.Direction;
         var p = ray.Origin + d * start;
-        int x = SpatialHash.CellOf(p.X), z = SpatialHash.CellOf(p.Z);
+        int x = _hash.CellOf(p.X), z = _hash.CellOf(p.Z);
         int stepX = d.X > 0f ? 1 : d.X < 0f ? -1 : 0;
         int stepZ = d.Z > 0f ? 1 : d.Z < 0f ? -1 : 0;
         float nextX = stepX == 0 ? float.PositiveInfinity : start + ((stepX > 0 ? (x + 1) * size : x * size) - p.X) / d.X;

@@ -11,7 +11,8 @@ internal sealed partial class PhysicsWorld : EngineSystem
     public static readonly Vector3 DefaultGravity = new(0f, -9.81f, 0f);
 
     private readonly World _world;
-    private readonly SpatialHash _hash = new();
+    private readonly SpatialHash _hash = new(4f);
+    private readonly RestingBodies _resting;
     private readonly TriggerContacts _contacts;
     private readonly Stack<int> _freeSlots = new();
     private readonly List<Rigidbody> _bodies = new();
@@ -30,6 +31,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         public bool Trigger;
     }
 
+    private Vector3 _gravity = DefaultGravity;
     private Collider?[] _slots = Array.Empty<Collider?>();
     private Placement[] _placed = Array.Empty<Placement>();
     private long _placements;
@@ -42,11 +44,20 @@ internal sealed partial class PhysicsWorld : EngineSystem
     public PhysicsWorld(World world)
     {
         _world = world;
-        _contacts = new TriggerContacts(world);
+        _contacts = new TriggerContacts(world, this);
+        _resting = new RestingBodies(_hash);
         MakeRoom(64);
     }
 
-    public Vector3 Gravity { get; set; } = DefaultGravity;
+    public Vector3 Gravity
+    {
+        get => _gravity;
+        set
+        {
+            _gravity = value;
+            _resting.WakeAll();
+        }
+    }
 
     /// <summary>Fixed steps run so far; told apart from frames by character movers.</summary>
     public int StepCount { get; private set; }
@@ -78,7 +89,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         StepCount++;
         SyncTransforms();
         foreach (var body in _bodies) body.Step(this, GameClock.FixedStep);
-        _contacts.Step(this);
+        _contacts.Step();
     }
 
     internal void Join(Collider c)
@@ -106,6 +117,8 @@ internal sealed partial class PhysicsWorld : EngineSystem
     {
         if (!c.InWorld) return;
         _contacts.Forget(c);
+        if (!_placed[c.Slot].Trigger) _resting.WakeNear(_hash.BoundsOf(c.Slot));
+        _resting.Wake(c.Slot);
         _hash.Remove(c.Slot, c.Footprint);
         // Looked up by slot: a collider turned into or out of a trigger leaves with its new setting.
         int listed = _triggerSlots.BinarySearch(c.Slot);
@@ -132,7 +145,20 @@ internal sealed partial class PhysicsWorld : EngineSystem
         if (ReferenceSearch.IndexOf(_bodies, body) < 0) _bodies.Add(body);
     }
 
-    internal void LeaveBody(Rigidbody body) => ReferenceSearch.Remove(_bodies, body);
+    internal void LeaveBody(Rigidbody body)
+    {
+        Wake(body);
+        ReferenceSearch.Remove(_bodies, body);
+    }
+
+    /// <summary>Lets the step pass <paramref name="body"/> over while its rest, kept around <paramref name="collider"/>, holds.</summary>
+    internal void LayToRest(Rigidbody body, Collider collider, in Bounds region) => _resting.Lay(body, collider.Slot, region);
+
+    /// <summary>Something about a resting body changed: it steps again.</summary>
+    internal void Wake(Rigidbody body)
+    {
+        if (body.RestingOn >= 0) _resting.Wake(body.RestingOn);
+    }
 
     /// <summary>
     /// A copy with <paramref name="colliders"/> colliders is reserved, as a unit comes: the slots make room for them
@@ -163,6 +189,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         _pushes.EnsureCapacity(slots);
         _overlapCandidates.EnsureCapacity(slots);
         _hash.Reserve(slots);
+        _resting.Reserve(slots);
         _contacts.Reserve(slots);
     }
 
@@ -170,6 +197,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
     internal void Refresh(Collider c)
     {
         var before = c.Shape.Bounds;
+        bool wasPlaced = c.Footprint.Placed;
         c.Shape = c.Place();
         ref var placed = ref _placed[c.Slot];
         placed.Version = c.CachedTransform!.Version;
@@ -177,6 +205,8 @@ internal sealed partial class PhysicsWorld : EngineSystem
         c.Footprint = _hash.Place(c.Slot, c.Shape.Bounds, c.Footprint);
         placed.Large = c.Footprint.Large;
         if (!c.Footprint.Large) Occupy(c.Shape.Bounds);
+        // A solid that comes, goes or moves near a resting body may press on it.
+        if (!placed.Trigger) _resting.WakeNear(wasPlaced ? before.Union(c.Shape.Bounds) : c.Shape.Bounds);
         if (c.BlocksNavigation && (before.Min != c.Shape.Bounds.Min || before.Max != c.Shape.Bounds.Max)) NavBlockersVersion++;
     }
 

@@ -13,31 +13,76 @@ public sealed class Rigidbody : Component
     private const int MaxSubsteps = 16;
 
     private float _mass = 1f;
+    private Vector3 _velocity;
     private Vector3 _force;
+    private bool _useGravity = true;
+    private float _drag;
+    private bool _isKinematic;
     private BodyRest _rest;
     // The object's first solid collider in the physics world, kept while none of its colliders joins or leaves.
     private Collider? _solid;
     private bool _solidKnown;
 
+    /// <summary>The slot of the collider the body rests on while the physics step passes it over, or -1.</summary>
+    internal int RestingOn = -1;
+
     public float Mass
     {
         get => _mass;
-        set => _mass = MathF.Max(value, 1e-4f);
+        set
+        {
+            _mass = MathF.Max(value, 1e-4f);
+            WakeUp();
+        }
     }
 
-    public Vector3 Velocity { get; set; }
-    public bool UseGravity { get; set; } = true;
+    public Vector3 Velocity
+    {
+        get => _velocity;
+        set
+        {
+            _velocity = value;
+            WakeUp();
+        }
+    }
+
+    public bool UseGravity
+    {
+        get => _useGravity;
+        set
+        {
+            _useGravity = value;
+            WakeUp();
+        }
+    }
 
     /// <summary>Slows the body in proportion to its speed, per second.</summary>
-    public float Drag { get; set; }
+    public float Drag
+    {
+        get => _drag;
+        set
+        {
+            _drag = value;
+            WakeUp();
+        }
+    }
 
     /// <summary>A kinematic body is moved by its transform only.</summary>
-    public bool IsKinematic { get; set; }
+    public bool IsKinematic
+    {
+        get => _isKinematic;
+        set
+        {
+            _isKinematic = value;
+            WakeUp();
+        }
+    }
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
-        if (mode == ForceMode.Impulse) Velocity += force / _mass;
+        if (mode == ForceMode.Impulse) _velocity += force / _mass;
         else _force += force;
+        WakeUp();
     }
 
     /// <summary>A push given in the object's own axes.</summary>
@@ -58,28 +103,38 @@ public sealed class Rigidbody : Component
         else physics.LeaveBody(this);
     }
 
+    private void WakeUp()
+    {
+        if (RestingOn >= 0) GameObject.World.Physics.Wake(this);
+    }
+
     internal void Step(PhysicsWorld physics, float dt)
     {
+        if (RestingOn >= 0) return;
         var force = _force;
         _force = Vector3.Zero;
-        if (IsKinematic) return;
+        if (_isKinematic) return;
 
-        var v = Velocity + (force / _mass + (UseGravity ? physics.Gravity : Vector3.Zero)) * dt;
-        if (Drag > 0f) v /= 1f + Drag * dt;
+        var v = _velocity + (force / _mass + (_useGravity ? physics.Gravity : Vector3.Zero)) * dt;
+        if (_drag > 0f) v /= 1f + _drag * dt;
 
         var collider = SolidCollider();
         var delta = v * dt;
         if (collider is null)
         {
-            Velocity = v;
+            _velocity = v;
             Transform.Position += delta;
             return;
         }
 
-        if (_rest.Holds(physics, collider, v, out var rested)) Velocity = rested;
+        bool held = _rest.Holds(physics, collider, v, out var rested);
+        if (held) _velocity = rested;
         else Collide(physics, collider, v, delta);
         // A parent that moved carries the collider along; contacts later in the step must see it there.
         if (physics.Moved(collider)) physics.Refresh(collider);
+        // A body whose rest held steps the same way again until something changes; with no parent, nothing but a
+        // change the physics hears of can move it.
+        else if (held && Transform.Parent is null) physics.LayToRest(this, collider, _rest.Region);
     }
 
     /// <summary>Moves the collider's shape by <paramref name="delta"/> in substeps, pushed out of what it meets.</summary>
@@ -109,7 +164,7 @@ public sealed class Rigidbody : Component
             }
         }
         if (resting && v.LengthSquared() < RestSpeed * RestSpeed) v = Vector3.Zero;
-        Velocity = v;
+        _velocity = v;
         var moved = shape.P0 - start;
         if (moved == Vector3.Zero)
         {
@@ -122,7 +177,11 @@ public sealed class Rigidbody : Component
     }
 
     /// <summary>One of the object's colliders joined or left the physics world: the solid one is looked for again.</summary>
-    internal void ForgetSolid() => _solidKnown = false;
+    internal void ForgetSolid()
+    {
+        _solidKnown = false;
+        WakeUp();
+    }
 
     private Collider? SolidCollider()
     {

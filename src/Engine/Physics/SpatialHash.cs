@@ -7,8 +7,17 @@ namespace Quillmoor.Engine;
 /// </summary>
 internal sealed class SpatialHash
 {
-    public const float CellSize = 4f;
     private const int MaxCellsPerItem = 256;
+    private readonly float _perMetre;
+
+    /// <summary>Cells <paramref name="cellSize"/> metres square, a power of two, so finding a cell is exact.</summary>
+    public SpatialHash(float cellSize)
+    {
+        CellSize = cellSize;
+        _perMetre = 1f / cellSize;
+    }
+
+    public float CellSize { get; }
 
     public struct Footprint
     {
@@ -27,6 +36,9 @@ internal sealed class SpatialHash
     private readonly List<int> _large = new();
     // Each id's bounds as last placed, so queries that want only what meets a box read no collider.
     private Bounds[] _bounds = Array.Empty<Bounds>();
+    // Each id's first cell: a query takes an id in the first of its cells it visits and writes nothing, so
+    // queries may run on several threads at once.
+    private (int X, int Z)[] _firstCell = Array.Empty<(int X, int Z)>();
     private int[] _marks = Array.Empty<int>();
     private int _stamp;
 
@@ -41,9 +53,32 @@ internal sealed class SpatialHash
         if (ids <= _marks.Length) return;
         Array.Resize(ref _marks, ids);
         Array.Resize(ref _bounds, ids);
+        Array.Resize(ref _firstCell, ids);
     }
 
-    public static int CellOf(float v) => (int)MathF.Floor(v / CellSize);
+    public int CellOf(float v) => (int)MathF.Floor(v * _perMetre);
+
+    /// <summary>Room for <paramref name="entries"/> placings of ids in cells, so a crowd to come grows nothing.</summary>
+    public void ReserveEntries(int entries)
+    {
+        if (entries <= _entryId.Length) return;
+        Array.Resize(ref _entryId, entries);
+        Array.Resize(ref _entryNext, entries);
+    }
+
+    /// <summary>The ground the flat window of cells covers now, if any: queries there read a cell with no hashing.</summary>
+    public bool Window(out Bounds area)
+    {
+        bool any = _heads.Window(out int x0, out int z0, out int x1, out int z1);
+        area = Bounds.FromMinMax(new Vector3(x0 * CellSize, 0f, z0 * CellSize), new Vector3((x1 + 1) * CellSize, 0f, (z1 + 1) * CellSize));
+        return any;
+    }
+
+    /// <summary>Grows the flat window of cells over <paramref name="area"/> before anything is placed there.</summary>
+    public void Cover(in Bounds area) => _heads.Cover(CellOf(area.Min.X), CellOf(area.Min.Z), CellOf(area.Max.X), CellOf(area.Max.Z));
+
+    /// <summary>How many cells a query of <paramref name="b"/> walks.</summary>
+    public long CellsMeeting(in Bounds b) => ((long)CellOf(b.Max.X) - CellOf(b.Min.X) + 1) * ((long)CellOf(b.Max.Z) - CellOf(b.Min.Z) + 1);
 
     public Footprint Place(int id, in Bounds b, in Footprint old)
     {
@@ -57,6 +92,7 @@ internal sealed class SpatialHash
         };
         f.Large = (long)(f.X1 - f.X0 + 1) * (f.Z1 - f.Z0 + 1) > MaxCellsPerItem;
         _bounds[id] = b;
+        _firstCell[id] = (f.X0, f.Z0);
         if (old.Placed && old.Large == f.Large && (f.Large || (old.X0 == f.X0 && old.Z0 == f.Z0 && old.X1 == f.X1 && old.Z1 == f.Z1)))
             return old;
         Remove(id, old);
@@ -125,7 +161,7 @@ internal sealed class SpatialHash
 
     public int IdOf(int entry) => _entryId[entry];
 
-    /// <summary>Starts a fresh visit: each id passes <see cref="FirstVisit"/> once until the next call.</summary>
+    /// <summary>Starts a fresh visit for a ray's walk: each id passes <see cref="FirstVisit"/> once until the next call.</summary>
     public void BeginVisit() => _stamp++;
 
     public bool FirstVisit(int id)
@@ -135,7 +171,11 @@ internal sealed class SpatialHash
         return true;
     }
 
-    /// <summary>Fills <paramref name="into"/> with every id, once each, whose cells meet <paramref name="b"/>.</summary>
+    /// <summary>
+    /// Fills <paramref name="into"/> with every id, once each, whose cells meet <paramref name="b"/>: the large ones,
+    /// then cell by cell. It only reads the broadphase, so queries into lists of their own may run on several
+    /// threads at once while nothing is placed.
+    /// </summary>
     public void Query(in Bounds b, List<int> into) => Query(b, into, meetingOnly: false);
 
     /// <summary>As <see cref="Query(in Bounds, List{int})"/>, keeping only the ids whose own bounds meet <paramref name="b"/>.</summary>
@@ -144,9 +184,8 @@ internal sealed class SpatialHash
     private void Query(in Bounds b, List<int> into, bool meetingOnly)
     {
         into.Clear();
-        BeginVisit();
         foreach (int id in _large)
-            if (FirstVisit(id) && (!meetingOnly || _bounds[id].Intersects(b))) into.Add(id);
+            if (!meetingOnly || _bounds[id].Intersects(b)) into.Add(id);
         int x0 = CellOf(b.Min.X), x1 = CellOf(b.Max.X), z0 = CellOf(b.Min.Z), z1 = CellOf(b.Max.Z);
         for (int x = x0; x <= x1; x++)
         for (int z = z0; z <= z1; z++)
@@ -154,7 +193,10 @@ internal sealed class SpatialHash
             for (int e = FirstEntry(x, z); e >= 0; e = _entryNext[e])
             {
                 int id = _entryId[e];
-                if (FirstVisit(id) && (!meetingOnly || _bounds[id].Intersects(b))) into.Add(id);
+                // Taken in the first of its cells the query reaches: the ones before it in this order hold it not.
+                var first = _firstCell[id];
+                if ((x != x0 && x != first.X) || (z != z0 && z != first.Z)) continue;
+                if (!meetingOnly || _bounds[id].Intersects(b)) into.Add(id);
             }
         }
     }

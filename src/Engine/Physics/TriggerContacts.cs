@@ -8,9 +8,17 @@ namespace Quillmoor.Engine;
 /// does. Both objects hear each call, with the other collider. A collider that leaves the physics world
 /// (disabled, deactivated or destroyed) while inside a trigger reports no further stay, and its partner
 /// hears it leave in the next step, so every enter is matched by one leave.
+/// The search for what each trigger overlaps reads the broadphase, the shapes and the contacts alone, so a
+/// crowd's triggers are searched on the <see cref="WorkerPool"/>, a run of them per chunk into buffers of its
+/// own; what was found is then taken up on the game's thread, trigger by trigger in the order of their slots.
 /// </summary>
-internal sealed class TriggerContacts
+internal sealed class TriggerContacts : IChunkedWork
 {
+    // Fewer triggers than this the game's thread searches sooner alone than it could wake the workers.
+    private const int FewestShared = 128;
+    private const int FewestPerChunk = 8;
+    private const int MostChunks = 32;
+
     private struct Contact
     {
         public Collider A, B;
@@ -30,15 +38,45 @@ internal sealed class TriggerContacts
         public CallKind Kind;
     }
 
+    // A pair a trigger overlaps, or stays in unmoved: Known is its contact, or -1 for one that enters now.
+    private struct Finding
+    {
+        public int Slot, Other, Known;
+        public bool Tested;
+    }
+
+    // What one chunk of triggers found, in the order it found it; written by that chunk alone.
+    private sealed class Lane
+    {
+        public readonly List<int> Candidates = new();
+        public Finding[] Found = Array.Empty<Finding>();
+        public int Count;
+
+        /// <summary>Room for as many pairs as there are slots; a chunk that finds more grows it.</summary>
+        public void Reserve(int slots)
+        {
+            Candidates.EnsureCapacity(slots);
+            if (Found.Length < slots) Array.Resize(ref Found, slots);
+        }
+
+        public void Add(int slot, int other, int known, bool tested)
+        {
+            if (Count == Found.Length) Array.Resize(ref Found, Count * 2);
+            Found[Count++] = new Finding { Slot = slot, Other = other, Known = known, Tested = tested };
+        }
+    }
+
     private readonly World _world;
     private readonly List<Contact> _contacts = new();
     private readonly Dictionary<long, int> _index = new();
     private readonly List<Call> _leaves = new();
     private readonly List<Call> _calls = new();
-    private readonly List<int> _candidates = new();
+    private Lane[] _lanes = Array.Empty<Lane>();
+    private readonly PhysicsWorld _physics;
+    private int _perChunk;
     private int _step;
 
-    public TriggerContacts(World world) => _world = world;
+    public TriggerContacts(World world, PhysicsWorld physics) => (_world, _physics) = (world, physics);
 
     /// <summary>Room for <paramref name="contacts"/> contacts and their calls, so steps at a new peak grow nothing.</summary>
     public void Reserve(int contacts)
@@ -47,12 +85,19 @@ internal sealed class TriggerContacts
         _index.EnsureCapacity(contacts);
         _leaves.EnsureCapacity(contacts);
         _calls.EnsureCapacity(contacts);
-        _candidates.EnsureCapacity(contacts);
+        int lanes = Math.Min((contacts + FewestPerChunk - 1) / FewestPerChunk, MostChunks);
+        int had = _lanes.Length;
+        if (lanes > had) Array.Resize(ref _lanes, lanes);
+        for (int i = 0; i < _lanes.Length; i++)
+        {
+            if (i >= had) _lanes[i] = new Lane();
+            _lanes[i].Reserve(contacts);
+        }
     }
 
-    public void Step(PhysicsWorld physics)
+    public void Step()
     {
-        Find(physics);
+        Find();
         Deliver();
     }
 
@@ -70,34 +115,32 @@ internal sealed class TriggerContacts
 
     private static long Key(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;
 
-    private void Find(PhysicsWorld physics)
+    private void Find()
     {
+        var physics = _physics;
         _step++;
-        var hash = physics.Hash;
         var triggers = physics.TriggerSlots;
-        for (int t = 0; t < triggers.Count; t++)
+        _perChunk = Math.Max(FewestPerChunk, (triggers.Count + MostChunks - 1) / MostChunks);
+        int chunks = (triggers.Count + _perChunk - 1) / _perChunk;
+        if (triggers.Count >= FewestShared)
         {
-            int slot = triggers[t];
-            var trigger = physics.At(slot)!;
-            // Only what meets the trigger's bounds: the overlap test would turn the rest away first anyway.
-            hash.QueryMeeting(trigger.Shape.Bounds, _candidates);
-            foreach (int other in _candidates)
+            WorkerPool.Shared.Open(this);
+            WorkerPool.Shared.Offer(chunks);
+            WorkerPool.Shared.Close();
+        }
+        else
+            for (int i = 0; i < chunks; i++) Search(i);
+
+        for (int l = 0; l < chunks; l++)
+        {
+            var lane = _lanes[l];
+            for (int i = 0; i < lane.Count; i++)
             {
-                // Two triggers make one pair, found from the lower slot; an object's own colliders make none.
-                // Both are read from the slots, so pairs that never count cost no look at the collider.
-                if (other == slot || (physics.IsTriggerAt(other) && other < slot) || physics.SameObject(slot, other)) continue;
-                long key = Key(slot, other);
-                if (!_index.TryGetValue(key, out int known)) known = -1;
-                else if (Unmoved(physics, known, trigger, slot, other))
-                {
-                    Stay(known);
-                    continue;
-                }
-                var c = physics.At(other)!;
-                if (!ShapeContact.Overlaps(trigger.Shape, c.Shape)) continue;
+                ref readonly var found = ref lane.Found[i];
+                int known = found.Known;
                 if (known >= 0) Stay(known);
-                else known = Enter(trigger, c, key);
-                CollectionsMarshal.AsSpan(_contacts)[known].CheckedAt = physics.Placements;
+                else known = Enter(physics.At(found.Slot)!, physics.At(found.Other)!, Key(found.Slot, found.Other));
+                if (found.Tested) CollectionsMarshal.AsSpan(_contacts)[known].CheckedAt = physics.Placements;
             }
         }
 
@@ -107,6 +150,42 @@ internal sealed class TriggerContacts
             if (c.SeenAt == _step) continue;
             if (c.Announced) _leaves.Add(new Call { A = c.A, B = c.B, Kind = CallKind.OnTriggerExit });
             RemoveAt(i);
+        }
+    }
+
+    void IChunkedWork.RunChunk(int chunk) => Search(chunk);
+
+    /// <summary>
+    /// Finds what the triggers of chunk <paramref name="chunk"/> overlap, writing only the chunk's lane: it reads
+    /// the broadphase, the shapes and the contacts, which nothing changes while the chunks run.
+    /// </summary>
+    private void Search(int chunk)
+    {
+        var physics = _physics;
+        var hash = physics.Hash;
+        var triggers = physics.TriggerSlots;
+        var lane = _lanes[chunk];
+        lane.Count = 0;
+        int end = Math.Min((chunk + 1) * _perChunk, triggers.Count);
+        for (int t = chunk * _perChunk; t < end; t++)
+        {
+            int slot = triggers[t];
+            var trigger = physics.At(slot)!;
+            // Only what meets the trigger's bounds: the overlap test would turn the rest away first anyway.
+            hash.QueryMeeting(trigger.Shape.Bounds, lane.Candidates);
+            foreach (int other in lane.Candidates)
+            {
+                // Two triggers make one pair, found from the lower slot; an object's own colliders make none.
+                // Both are read from the slots, so pairs that never count cost no look at the collider.
+                if (other == slot || (physics.IsTriggerAt(other) && other < slot) || physics.SameObject(slot, other)) continue;
+                if (!_index.TryGetValue(Key(slot, other), out int known)) known = -1;
+                else if (Unmoved(physics, known, trigger, slot, other))
+                {
+                    lane.Add(slot, other, known, tested: false);
+                    continue;
+                }
+                if (ShapeContact.Overlaps(trigger.Shape, physics.At(other)!.Shape)) lane.Add(slot, other, known, tested: true);
+            }
         }
     }
 

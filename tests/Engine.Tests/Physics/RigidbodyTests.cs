@@ -27,11 +27,16 @@ public class RigidbodyTests
     [InlineData("floor switched off")]
     [InlineData("floor lowered")]
     [InlineData("crate dropped beside it")]
+    [InlineData("crate slid in beside it")]
     [InlineData("pushed")]
+    [InlineData("set moving")]
+    [InlineData("lifted by hand")]
+    [InlineData("gravity turned over")]
     public void A_body_lying_still_answers_a_change_around_it(string change)
     {
         using var t = new TestWorld();
         var floor = Make.Floor();
+        var crate = Make.Box("far crate", new Vector3(10f, 0.5f, 0), new Vector3(1, 1, 1));
         var ball = Make.Sphere("ball", new Vector3(0, 0.25f, 0), 0.25f);
         var body = ball.GameObject.AddComponent<Rigidbody>();
         t.Run(1f);
@@ -42,7 +47,11 @@ public class RigidbodyTests
             case "floor switched off": floor.Enabled = false; break;
             case "floor lowered": floor.Transform.Position += new Vector3(0, -1, 0); break;
             case "crate dropped beside it": Make.Box("crate", new Vector3(0.6f, 0.5f, 0), new Vector3(1, 1, 1)); break;
+            case "crate slid in beside it": crate.Transform.Position = new Vector3(0.6f, 0.5f, 0); break;
             case "pushed": body.AddForce(new Vector3(2, 0, 0), ForceMode.Impulse); break;
+            case "set moving": body.Velocity = new Vector3(2, 0, 0); break;
+            case "lifted by hand": body.Transform.Position = new Vector3(0, 3, 0); break;
+            case "gravity turned over": Engine.Physics.Gravity = new Vector3(0, 9.81f, 0); break;
         }
         t.Run(1f);
 
@@ -51,8 +60,10 @@ public class RigidbodyTests
         {
             case "floor switched off": Assert.True(p.Y < -1f, $"falls to y = {p.Y}"); break;
             case "floor lowered": Assert.True(MathF.Abs(p.Y + 0.75f) < 0.01f, $"rests at y = {p.Y}"); break;
-            case "crate dropped beside it": Assert.True(p.X <= -0.14f, $"pushed out to x = {p.X}"); break;
-            case "pushed": Assert.True(p.X > 0.3f, $"slides to x = {p.X}"); break;
+            case "crate dropped beside it" or "crate slid in beside it": Assert.True(p.X <= -0.14f, $"pushed out to x = {p.X}"); break;
+            case "pushed" or "set moving": Assert.True(p.X > 0.3f, $"slides to x = {p.X}"); break;
+            case "lifted by hand": Assert.True(MathF.Abs(p.Y - 0.25f) < 0.01f && body.Velocity == Vector3.Zero, $"falls back to rest at y = {p.Y}"); break;
+            case "gravity turned over": Assert.True(p.Y > 2f, $"falls up to y = {p.Y}"); break;
         }
     }
 

@@ -190,4 +190,38 @@ public class TriggerTests
 
         Assert.Equal(new[] { "zone enter Player", "zone stay Player", "zone stay Player", "zone exit Player" }, journal);
     }
+
+    [Fact]
+    public void A_crowd_of_triggers_is_told_trigger_by_trigger_in_the_order_they_joined()
+    {
+        // Enough triggers that their search is shared out among threads; the calls must come as from one.
+        const int count = 150;
+        using var t = new TestWorld();
+        var journal = new List<string>();
+        // One long trigger along the row first: it meets every visitor once, though each lies across two cells.
+        var lane = Make.Box("lane", new Vector3(count * 2f, 0, 0), new Vector3(count * 4f + 8f, 2, 2));
+        lane.IsTrigger = true;
+        Log(lane, "lane", journal);
+        var visitors = new List<SphereCollider>();
+        for (int i = 0; i < count; i++)
+        {
+            var gate = Make.Box($"gate{i}", new Vector3(i * 4f, 0, 0), new Vector3(1, 1, 1));
+            gate.IsTrigger = true;
+            Log(gate, $"gate{i}", journal);
+        }
+        // Made in the reverse order, so the order heard is the triggers' and not the visitors'.
+        for (int i = count - 1; i >= 0; i--) visitors.Add(Make.Sphere($"visitor{i}", new Vector3(i * 4f, 0, 0), 0.3f, tag: "Player"));
+
+        t.Step(2, Step);
+        foreach (var v in visitors) v.Transform.Position += new Vector3(0, 10, 0);
+        t.Step(1, Step);
+
+        var gates = Enumerable.Range(0, count).Select(i => $"gate{i}").ToArray();
+        string[] Heard(string call) => journal.Where(j => j.StartsWith("gate") && j.EndsWith($" {call} Player")).Select(j => j.Split(' ')[0]).ToArray();
+        Assert.Equal(gates, Heard("enter"));
+        Assert.Equal(gates, Heard("stay"));
+        // Leaves are found from the newest contact back.
+        Assert.Equal(gates.Reverse(), Heard("exit"));
+        Assert.Equal(new[] { count, count, count }, new[] { "enter", "stay", "exit" }.Select(call => Of(journal, "lane").Count(j => j == $"lane {call} Player")));
+    }
 }
