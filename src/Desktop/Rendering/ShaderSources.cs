@@ -72,6 +72,47 @@ public static class ShaderSources
         }
         """;
 
+    /// <summary>
+    /// Meshes without a texture: as <see cref="LitVertex"/> and <see cref="LitFragment"/>, less the texture, whose
+    /// white texel only multiplied by one. Software GL skips a read at every pixel and a coordinate at every vertex.
+    /// </summary>
+    public const string PlainLitVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        in mat3x4 instanceTransform; // the copy's world matrix, by columns, as a row vector meets it
+        in mat3 instanceNormal;      // turns the copy's normals into the world, up to scale
+        uniform mat4 mvp;            // view x projection: each copy's own matrix puts it in the world
+        uniform vec4 colDiffuse;
+        uniform vec3 sunDirection;
+        uniform vec3 sunColor;
+        uniform vec3 ambientColor;
+        out vec4 shade;
+
+        void main()
+        {
+            vec3 world = vec4(vertexPosition, 1.0) * instanceTransform;
+            vec3 normal = normalize(instanceNormal * vertexNormal);
+            vec3 light = ambientColor + sunColor * max(dot(normal, -sunDirection), 0.0);
+            vec4 colour = vertexColor * colDiffuse;
+            shade = vec4(colour.rgb * light, colour.a);
+            gl_Position = mvp * vec4(world, 1.0);
+        }
+        """;
+
+    public const string PlainLitFragment = """
+        #version 330
+        in vec4 shade;
+        out vec4 finalColor;
+        """ + "\n" + Fog + """
+
+        void main()
+        {
+            finalColor = vec4(applyFog(shade.rgb), shade.a);
+        }
+        """;
+
     public const string LitFragment = """
         #version 330
         in vec2 uv;
