@@ -212,7 +212,7 @@ public sealed class RenderWorld
         MarkSeen(_meshes);
         MarkSeen(_sprites);
         MarkSeen(_texts);
-        MarkEmittersSeen();
+        MarkSeen(_emitters);
     }
 
     private void GatherViews(ReadOnlySpan<Camera> cameras)
@@ -282,24 +282,10 @@ public sealed class RenderWorld
         for (int i = 0; i < sightings.Length; i++)
         {
             ref var sighting = ref sightings[i];
-            bool seen = Seen(renderers[i], ref sighting);
+            bool seen = renderers[i] is ParticleEmitter e ? Seen(e, ref sighting) : Seen(renderers[i], ref sighting);
             if (seen == sighting.Seen) continue;
             sighting.Seen = seen;
             renderers[i].Seen = seen;
-        }
-    }
-
-    private void MarkEmittersSeen()
-    {
-        var emitters = _emitters.Items;
-        var sightings = _emitters.Sightings;
-        for (int i = 0; i < sightings.Length; i++)
-        {
-            ref var sighting = ref sightings[i];
-            bool seen = Seen(emitters[i], ref sighting);
-            if (seen == sighting.Seen) continue;
-            sighting.Seen = seen;
-            emitters[i].Seen = seen;
         }
     }
 
