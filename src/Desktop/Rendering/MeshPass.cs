@@ -32,8 +32,8 @@ public sealed unsafe class MeshPass : IDisposable
     public MeshPass(DeviceAssets assets)
     {
         _assets = assets;
-        _textured = new SceneShader(ShaderSources.LitVertex, ShaderSources.LitFragment);
-        _plain = new SceneShader(ShaderSources.PlainLitVertex, ShaderSources.PlainLitFragment);
+        _textured = new SceneShader(ShaderSources.Textured(ShaderSources.LitVertex), ShaderSources.Textured(ShaderSources.LitFragment));
+        _plain = new SceneShader(ShaderSources.LitVertex, ShaderSources.LitFragment);
     }
 
     public void SetScene(SceneRenderSettings settings)

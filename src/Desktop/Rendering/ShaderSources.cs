@@ -32,33 +32,39 @@ public static class ShaderSources
         """;
 
     /// <summary><paramref name="fragment"/> built for one kind of fog, as <see cref="Fog"/> numbers them.</summary>
-    public static string WithFog(string fragment, int fog)
+    public static string WithFog(string fragment, int fog) => Define(fragment, $"FOG {fog}");
+
+    private static string Define(string source, string definition)
     {
-        int line = fragment.IndexOf('\n') + 1; // after the #version line, which must come first
-        return fragment.Insert(line, $"#define FOG {fog}\n");
+        int line = source.IndexOf('\n') + 1; // after the #version line, which must come first
+        return source.Insert(line, $"#define {definition}\n");
     }
 
     /// <summary>
     /// Meshes, any number of copies of one in a draw, each placed by its own matrix: material colour x texture x
     /// vertex colour, lit by one directional light plus ambient at the vertices, which for flat low-poly faces is
-    /// the same as at every pixel, and cheaper.
+    /// the same as at every pixel, and cheaper. Built twice, with and without the texture (<see cref="Textured"/>):
+    /// an untextured mesh's white texel only multiplies by one, and software GL then skips a read at every pixel
+    /// and a coordinate at every vertex.
     /// </summary>
     public const string LitVertex = """
         #version 330
         in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        in mat3x4 instanceTransform; // the copy's world matrix, by columns, as a row vector meets it
+        in mat3 instanceNormal;      // turns the copy's normals into the world, up to scale
+        uniform mat4 mvp;            // view x projection: each copy's own matrix puts it in the world
+        uniform vec4 colDiffuse;
+        uniform vec3 sunDirection;
+        uniform vec3 sunColor;
+        uniform vec3 ambientColor;
+        out vec4 shade;
+        #ifdef TEXTURED
         in vec2 vertexTexCoord;
-        in vec3 vertexNormal;
-        in vec4 vertexColor;
-        in mat3x4 instanceTransform; // the copy's world matrix, by columns, as a row vector meets it
-        in mat3 instanceNormal;      // turns the copy's normals into the world, up to scale
-        uniform mat4 mvp;            // view x projection: each copy's own matrix puts it in the world
-        uniform vec4 colDiffuse;
         uniform vec4 textureTransform; // scale xy, offset zw
-        uniform vec3 sunDirection;
-        uniform vec3 sunColor;
-        uniform vec3 ambientColor;
         out vec2 uv;
-        out vec4 shade;
+        #endif
 
         void main()
         {
@@ -67,66 +73,36 @@ public static class ShaderSources
             vec3 light = ambientColor + sunColor * max(dot(normal, -sunDirection), 0.0);
             vec4 colour = vertexColor * colDiffuse;
             shade = vec4(colour.rgb * light, colour.a);
+        #ifdef TEXTURED
             uv = vertexTexCoord * textureTransform.xy + textureTransform.zw; // v grows down the picture, as its rows are stored
+        #endif
             gl_Position = mvp * vec4(world, 1.0);
-        }
-        """;
-
-    /// <summary>
-    /// Meshes without a texture: as <see cref="LitVertex"/> and <see cref="LitFragment"/>, less the texture, whose
-    /// white texel only multiplied by one. Software GL skips a read at every pixel and a coordinate at every vertex.
-    /// </summary>
-    public const string PlainLitVertex = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec3 vertexNormal;
-        in vec4 vertexColor;
-        in mat3x4 instanceTransform; // the copy's world matrix, by columns, as a row vector meets it
-        in mat3 instanceNormal;      // turns the copy's normals into the world, up to scale
-        uniform mat4 mvp;            // view x projection: each copy's own matrix puts it in the world
-        uniform vec4 colDiffuse;
-        uniform vec3 sunDirection;
-        uniform vec3 sunColor;
-        uniform vec3 ambientColor;
-        out vec4 shade;
-
-        void main()
-        {
-            vec3 world = vec4(vertexPosition, 1.0) * instanceTransform;
-            vec3 normal = normalize(instanceNormal * vertexNormal);
-            vec3 light = ambientColor + sunColor * max(dot(normal, -sunDirection), 0.0);
-            vec4 colour = vertexColor * colDiffuse;
-            shade = vec4(colour.rgb * light, colour.a);
-            gl_Position = mvp * vec4(world, 1.0);
-        }
-        """;
-
-    public const string PlainLitFragment = """
-        #version 330
-        in vec4 shade;
-        out vec4 finalColor;
-        """ + "\n" + Fog + """
-
-        void main()
-        {
-            finalColor = vec4(applyFog(shade.rgb), shade.a);
         }
         """;
 
     public const string LitFragment = """
         #version 330
-        in vec2 uv;
         in vec4 shade;
-        uniform sampler2D texture0;
         out vec4 finalColor;
+        #ifdef TEXTURED
+        in vec2 uv;
+        uniform sampler2D texture0;
+        #endif
         """ + "\n" + Fog + """
 
         void main()
         {
+        #ifdef TEXTURED
             vec4 c = texture(texture0, uv) * shade;
+        #else
+            vec4 c = shade;
+        #endif
             finalColor = vec4(applyFog(c.rgb), c.a);
         }
         """;
+
+    /// <summary><paramref name="source"/> built with its texture, for the shaders that can go without one.</summary>
+    public static string Textured(string source) => Define(source, "TEXTURED");
 
     /// <summary>Stick-figure strokes: the normal slot carries the capsule coordinates (along, across, half length), in radii.</summary>
     public const string StrokeVertex = """
