@@ -159,20 +159,7 @@ public sealed class FigureClipsTests : IDisposable
         var player = figure.AddComponent<AnimationPlayer>();
         Set(set).AddTo(player);
         var strokes = figure.GetComponentsInChildren<LimbRenderer>(includeInactive: true);
-        foreach (var clip in Set(set).Clips)
-        {
-            player.Play(clip.Name);
-            for (float t = 0f; t < clip.Length; t += 1f / 60f)
-            {
-                _game.Step();
-                foreach (var l in strokes)
-                {
-                    var (a, b, r) = l.WorldStroke;
-                    float reach = MathF.Max(Vector3.Distance(a, figure.Transform.Position), Vector3.Distance(b, figure.Transform.Position)) + r;
-                    Assert.True(reach <= bounds.Radius * 1.3f, $"{clip.Name}: {l.Name} reaches {reach} past {bounds.Radius * 1.3f}");
-                }
-            }
-        }
+        StrokesStayInside(bounds, player, strokes, Set(set).Clips.Select(c => (c.Name, c.Length)));
     }
 
     [Fact]
@@ -182,17 +169,24 @@ public sealed class FigureClipsTests : IDisposable
         var bounds = dog.GetComponent<FigureBounds>()!;
         var player = dog.GetComponent<AnimationPlayer>()!;
         var strokes = dog.GetComponentsInChildren<LimbRenderer>();
-        foreach (var clip in new[] { ("Idle", 1.6f), ("Run", 0.45f), ("Bite", 0.6f) })
+        StrokesStayInside(bounds, player, strokes, [("Idle", 1.6f), ("Run", 0.45f), ("Bite", 0.6f)]);
+    }
+
+    /// <summary>Plays each clip through, a frame at a time, and checks every stroke against the ball at the figure's scale of 1.3.</summary>
+    private void StrokesStayInside(FigureBounds bounds, AnimationPlayer player, LimbRenderer[] strokes, IEnumerable<(string Name, float Length)> clips)
+    {
+        var centre = bounds.Transform;
+        foreach (var (name, length) in clips)
         {
-            player.Play(clip.Item1);
-            for (float t = 0f; t < clip.Item2; t += 1f / 60f)
+            player.Play(name);
+            for (float t = 0f; t < length; t += 1f / 60f)
             {
                 _game.Step();
                 foreach (var l in strokes)
                 {
                     var (a, b, r) = l.WorldStroke;
-                    float reach = MathF.Max(Vector3.Distance(a, dog.Transform.Position), Vector3.Distance(b, dog.Transform.Position)) + r;
-                    Assert.True(reach <= bounds.Radius * 1.3f, $"{clip.Item1}: {l.Name} reaches {reach} past {bounds.Radius * 1.3f}");
+                    float reach = MathF.Max(Vector3.Distance(a, centre.Position), Vector3.Distance(b, centre.Position)) + r;
+                    Assert.True(reach <= bounds.Radius * 1.3f, $"{name}: {l.Name} reaches {reach} past {bounds.Radius * 1.3f}");
                 }
             }
         }
